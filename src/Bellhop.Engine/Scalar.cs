@@ -1,0 +1,12 @@
+namespace Bellhop.Engine;
+
+/// <summary>Interpolation that stays between its ends.</summary>
+public static class Scalar
+{
+    public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
+
+    public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
+
+    /// <summary>How far a value lies from one end to the other, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+}
