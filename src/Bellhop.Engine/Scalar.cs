@@ -9,4 +9,11 @@ public static class Scalar
 
     /// <summary>How far a value lies from one end to the other, from 0 to 1.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+
+    /// <summary>Rises from 0 to 1 as its argument does, starting and ending at rest.</summary>
+    public static float SmoothStep(float t)
+    {
+        t = Clamp01(t);
+        return t * t * (3 - 2 * t);
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class AnimationSystem
             }
             catch (Exception exception)
             {
-                Log.Error($"The animator of {animator.Owner.Path} failed.", exception);
+                Log.Error($"The animator of {animator.Owner.Path} failed", exception);
             }
         }
 

@@ -1,7 +1,7 @@
 namespace Bellhop.Engine.Animation;
 
 /// <summary>
-/// What a clip fills in: offsets of named objects below the animator from where they were built. Offsets add up, so clips
+/// What a clip fills in: offsets of named objects at or below the animator from where they were built. Offsets add up, so clips
 /// can be composed of smaller functions. A part that the model lacks is skipped, so one clip serves many models.
 /// </summary>
 public sealed class Pose
@@ -82,23 +82,12 @@ public sealed class Pose
             part.Apply(blend);
     }
 
-    private static SceneObject? Descendant(SceneObject parent, string name)
-    {
-        foreach (var child in parent.Children)
-        {
-            if ((child.Name == name ? child : Descendant(child, name)) is { } found)
-                return found;
-        }
-
-        return null;
-    }
-
     private PosedPart? Find(string name)
     {
         if (partsByName.TryGetValue(name, out var part))
             return part;
 
-        if (Descendant(Animator.Owner, name) is { } target)
+        if (Animator.Owner.FindNamed(name) is { } target)
             parts.Add(part = new PosedPart(target));
         return partsByName[name] = part;
     }

@@ -16,7 +16,7 @@ public sealed class Camera : Component
     public float Far { get; init; } = 160f;
 
     /// <summary>The view's width over its height.</summary>
-    public float Aspect => Screen.Aspect;
+    public float Aspect => Screen.Width / Screen.Height;
 
     /// <summary>From the world to the camera's left-handed space.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Position, Owner.Forward, Owner.Up);

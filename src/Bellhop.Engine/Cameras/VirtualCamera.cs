@@ -58,7 +58,7 @@ public sealed class VirtualCamera : Component
         {
             pivot = Vector3.Lerp(pivot, Follow.Position, Damping > 0f ? 1f - MathF.Exp(-seconds / Damping) : 1f);
             lag = pivot - Follow.Position;
-            Owner.Position = pivot + FollowOffset * DistanceScale(Screen.Aspect);
+            Owner.Position = pivot + FollowOffset * DistanceScale(Screen.Width / Screen.Height);
         }
 
         // The aim trails as the position does, so that the view slides and never swivels.
@@ -71,5 +71,5 @@ public sealed class VirtualCamera : Component
     /// <summary>A window narrower than 9:16 still shows as much from side to side as that one does.</summary>
     private float DistanceScale(float aspect) => aspect < PortraitAspect
         ? PortraitDistanceScale * PortraitAspect / MathF.Max(aspect, PortraitAspect / 2f)
-        : Scalar.Lerp(PortraitDistanceScale, 1f, Scalar.Clamp01(Scalar.InverseLerp(PortraitAspect, LandscapeAspect, aspect)));
+        : Scalar.Lerp(PortraitDistanceScale, 1f, Scalar.InverseLerp(PortraitAspect, LandscapeAspect, aspect));
 }
