@@ -1,0 +1,11 @@
+namespace Bellhop.Engine.Physics;
+
+/// <summary>A component that hears of the contacts of the colliders on its own object.</summary>
+public interface ITriggerListener
+{
+    /// <summary>A contact began, whichever of the two moved, appeared or grew.</summary>
+    void OnTriggerEnter(Collider other);
+
+    /// <summary>A contact ended, also by disabling, destroying or scaling to zero. Inactive listeners hear it too.</summary>
+    void OnTriggerExit(Collider other);
+}
