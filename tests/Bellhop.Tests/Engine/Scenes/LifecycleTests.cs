@@ -1,0 +1,113 @@
+namespace Bellhop.Tests.Engine.Scenes;
+
+public class LifecycleTests
+{
+    private readonly List<string> calls = [];
+
+    [Fact]
+    public void A_template_is_created_whole_before_any_of_it_is_enabled()
+    {
+        using var test = new TestEngine();
+        var root = new Template("root", root =>
+        {
+            root.Add(new Probe(calls));
+            var hidden = root.AddChild("hidden");
+            hidden.Active = false;
+            hidden.Add(new Probe(calls));
+            Assert.Empty(calls);
+        }).Instantiate();
+        Assert.Equal(["root create", "hidden create", "root enable"], calls);
+
+        calls.Clear();
+        root.Children[0].Active = true;
+        test.Step();
+        root.Active = false;
+        Assert.Equal(
+            ["hidden enable", "root start", "hidden start", "root update", "hidden update", "root disable", "hidden disable"], calls);
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_leaves_fields_readable()
+    {
+        using var test = new TestEngine();
+        var probe = SceneObject.Create("doomed").AddChild("child", Vector3.One).Add(new Probe(calls));
+
+        probe.Owner.Parent!.Destroy();
+        Assert.True(probe.IsAlive());
+        test.Step();
+
+        Assert.False(probe.IsAlive());
+        Assert.Equal(["child disable", "child destroy"], calls[^2..]);
+        Assert.Equal(Vector3.One, probe.Position);
+        Assert.Equal(0, test.Engine.Census.Objects);
+    }
+
+    [Fact]
+    public void Changing_scene_disables_everything_first_and_spares_what_is_persistent()
+    {
+        using var test = new TestEngine(new AssetCatalog().Add(new Template("next", _ => { })));
+        SceneObject.Create("a").Add(new Probe(calls));
+        SceneObject.Create("b").Add(new Probe(calls));
+        var kept = SceneObject.Create("kept");
+        kept.IsPersistent = true;
+        calls.Clear();
+
+        SceneLoader.Open("next");
+
+        Assert.Equal(["a disable", "b disable", "a destroy", "b destroy"], calls);
+        Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void A_failing_hook_is_logged_with_its_path_and_the_frame_goes_on()
+    {
+        using var test = new TestEngine();
+        SceneObject.Create("lobby").AddChild("desk").Add(new Failing());
+        SceneObject.Create("after").Add(new Probe(calls));
+
+        test.Step();
+
+        Assert.Contains("lobby/desk", Assert.Single(test.Log.TakeErrors()));
+        Assert.Contains("after update", calls);
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_placement_and_then_follows_the_new_parent()
+    {
+        using var test = new TestEngine();
+        var parent = SceneObject.Create("parent");
+        (parent.Position, parent.Forward, parent.LocalScale) = (new Vector3(5, 0, 0), Directions.Right, new Vector3(2));
+        var child = SceneObject.Create("child");
+        child.Position = new Vector3(7, 0, 0);
+
+        child.SetParent(parent);
+        Assert.InRange(Vector3.Distance(new Vector3(0, 0, 1), child.LocalPosition), 0, 1e-5);
+        Assert.InRange(Vector3.Distance(Directions.Forward, child.Forward), 0, 1e-5);
+        Assert.Equal(Vector3.One, child.WorldScale);
+
+        parent.Position = Vector3.Zero;
+        Assert.InRange(Vector3.Distance(new Vector3(2, 0, 0), child.Position), 0, 1e-5);
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnCreate() => Note("create");
+
+        protected override void OnEnable() => Note("enable");
+
+        protected override void OnStart() => Note("start");
+
+        protected override void OnUpdate() => Note("update");
+
+        protected override void OnDisable() => Note("disable");
+
+        protected override void OnDestroy() => Note("destroy");
+
+        private void Note(string hook) => calls.Add($"{Owner.Name} {hook}");
+    }
+
+    private sealed class Failing : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+}
