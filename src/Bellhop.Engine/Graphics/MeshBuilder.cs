@@ -103,14 +103,16 @@ public sealed class MeshBuilder
     public MeshBuilder Sheet(Vector3 center, Vector2 size, Paint paint, Vector3 turn = default)
     {
         var (x, z) = (size.X / 2, size.Y / 2);
-        return Part(new Shape().Face(Vector3.UnitY, new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)), center, turn, paint);
+        var shape = new Shape().Face(Vector3.UnitY, new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z));
+        return Part(shape, center, turn, paint);
     }
 
     /// <summary>An upright rectangle of (x, y) that faces -z, as a picture on a far wall does. 2 triangles.</summary>
     public MeshBuilder Panel(Vector3 center, Vector2 size, Paint paint, Vector3 turn = default)
     {
         var (x, y) = (size.X / 2, size.Y / 2);
-        return Part(new Shape().Face(-Vector3.UnitZ, new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0)), center, turn, paint);
+        var shape = new Shape().Face(-Vector3.UnitZ, new(-x, -y, 0), new(-x, y, 0), new(x, y, 0), new(x, -y, 0));
+        return Part(shape, center, turn, paint);
     }
 
     /// <summary>Four corners in order, seen from both sides: a leaf, a sail, an awning. Repeat one for a triangle.</summary>
@@ -129,7 +131,8 @@ public sealed class MeshBuilder
         Ring(center, 0, radius, paint, turn, sides);
 
     /// <summary>A disc with a hole. 2 triangles a side.</summary>
-    public MeshBuilder Ring(Vector3 center, float innerRadius, float radius, Paint paint, Vector3 turn = default, int sides = 16) =>
+    public MeshBuilder Ring(
+        Vector3 center, float innerRadius, float radius, Paint paint, Vector3 turn = default, int sides = 16) =>
         Part(Revolutions.FlatRing(innerRadius, radius, sides), center, turn, paint);
 
     /// <summary>A copy of another mesh. Its slot 0 goes into the current slot; its other slots keep their numbers.</summary>

@@ -6,6 +6,5 @@ public readonly record struct Paint(Color Bottom, Color Top)
     public static implicit operator Paint(Color color) => new(color, color);
 
     /// <summary>One colour that deepens toward the bottom, which gives foliage and upholstery their body.</summary>
-    public static Paint Shaded(Color color, float depth = 0.25f) =>
-        new(new Color(color.R * (1 - depth), color.G * (1 - depth * 0.9f), color.B * (1 - depth * 0.6f), color.A), color);
+    public static Paint Shaded(Color color, float depth = 0.25f) => new(color.Darker(depth), color);
 }

@@ -95,12 +95,12 @@ public sealed class ParticleEmitter : Visual
 
         var shape = Matrix4x4.CreateScale(dice.Between(Size) * Growth(progress));
         if (Spin != 0)
-            shape *= Matrix4x4.CreateFromAxisAngle(dice.Direction((0, 180)), float.DegreesToRadians(dice.Next() * 360 + Spin * age));
+            shape *= Matrix4x4.CreateFromAxisAngle(dice.Direction((0, 180)), float.DegreesToRadians(Spin * (age + place)));
         shape *= world;
         shape.Translation = position;
 
         var tint = Colors[(int)(dice.Next() * Colors.Length)];
-        particle = new Particle(shape, Fades ? new Color(tint.R, tint.G, tint.B, tint.A * 0.99f * (1 - progress)) : tint);
+        particle = new Particle(shape, Fades ? tint with { A = tint.A * 0.99f * (1 - progress) } : tint);
         return true;
     }
 
