@@ -1,0 +1,9 @@
+using Bellhop.Engine.Canvas;
+
+namespace Bellhop.Desktop.Canvas;
+
+/// <summary>A picture in the atlas.</summary>
+/// <param name="Page">The texture that holds it.</param>
+/// <param name="Uv">The texture coordinates of its bottom left and top right corners.</param>
+/// <param name="Pixels">Its extent in pixels around its own origin, with y pointing up.</param>
+internal readonly record struct AtlasTile(AtlasPage Page, Rect Uv, Rect Pixels);
