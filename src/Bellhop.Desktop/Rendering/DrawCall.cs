@@ -1,0 +1,6 @@
+using Bellhop.Desktop.Gpu;
+
+namespace Bellhop.Desktop.Rendering;
+
+/// <summary>A run of a <see cref="DrawList"/>'s instances that share a mesh and a look. Lower orders are drawn first.</summary>
+internal readonly record struct DrawCall(GpuMesh Mesh, Look Look, bool IsMirrored, int FirstInstance, int Count, float Order);

@@ -1,0 +1,11 @@
+uniform float inset;
+
+out vec2 uv;
+
+// One triangle that covers the viewport.
+void main()
+{
+    vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+    uv = inset + corner * (1.0 - 2.0 * inset);
+    gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
+}
