@@ -1,6 +1,7 @@
 using Bellhop.Desktop.Gpu;
 using Bellhop.Engine.Graphics;
 using Raylib_cs;
+using Color = Bellhop.Engine.Color;
 
 namespace Bellhop.Desktop.Rendering;
 
@@ -31,6 +32,15 @@ internal sealed class WorldRenderer : IDisposable
         inView = new DrawList(meshes);
     }
 
+    public static void Clear(Color color, int width, int height)
+    {
+        var (red, green, blue, _) = PackedColor.From(color);
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.ClearColor(red, green, blue, 255);
+        Rlgl.ClearScreenBuffers();
+    }
+
     /// <summary>Clears the window and draws the world, leaving its depth for what stands in it.</summary>
     public FrameStats Draw(in ViewVolume view, int width, int height)
     {
@@ -38,11 +48,7 @@ internal sealed class WorldRenderer : IDisposable
         sceneryShadows.Update();
         moverShadows.Update(view.ShadedGround);
 
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, width, height);
-        var backdrop = PackedColor.From(daylight.Backdrop);
-        Rlgl.ClearColor(backdrop.R, backdrop.G, backdrop.B, 255);
-        Rlgl.ClearScreenBuffers();
+        Clear(daylight.Backdrop, width, height);
         DrawSurfaces(view);
 
         meshes.EndFrame();
