@@ -28,7 +28,7 @@ public sealed class OfflinePublisherTests : IDisposable
         test.RunUntil(() => PublisherSdk.Launch.IsInitialized, seconds: 1);
 
         Assert.Equal((idle, prices), (PublisherSdk.Config.InactivitySec, PublisherSdk.Config.PricesBalance));
-        Assert.Equal(warnings, test.Log.Warnings.Count);
+        Assert.Equal(warnings, test.Log.Lines.Count);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class OfflinePublisherTests : IDisposable
         }
 
         test.Dispose();
-        Assert.Single(test.Log.Warnings);
+        Assert.Single(test.Log.Lines);
     }
 
     [Fact]
