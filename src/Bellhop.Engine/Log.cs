@@ -5,6 +5,9 @@ namespace Bellhop.Engine;
 /// <summary>The running engine's log. An error is a defect: tests and the playtest tool fail on any they did not expect.</summary>
 public static class Log
 {
+    /// <summary>Detail for tracing a fault; the shipped log leaves it out.</summary>
+    public static void Debug(string message) => Write(LogLevel.Debug, message, null);
+
     public static void Info(string message) => Write(LogLevel.Information, message, null);
 
     /// <summary>For trouble from outside, such as a damaged file, that the game has coped with.</summary>

@@ -1,0 +1,31 @@
+using System.Globalization;
+using Bellhop.Game.Core.Progress;
+
+namespace Bellhop.Game.Core.Balance;
+
+/// <summary>One row of a custom balance section. A cell that is missing or unusable throws a <see cref="FormatException"/>.</summary>
+public readonly struct BalanceRow(string[]? cells)
+{
+    public HotelId Hotel => Member<HotelId>(0);
+
+    public int Whole(int column, int atLeast = 0) =>
+        int.TryParse(Text(column), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value >= atLeast
+            ? value
+            : throw Unusable(column, $"a whole number from {atLeast} up");
+
+    public float Real(int column) =>
+        float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value) && value >= 0
+            ? value
+            : throw Unusable(column, "a finite number from 0 up");
+
+    public float PositiveReal(int column) => Real(column) is > 0 and var value ? value : throw Unusable(column, "above 0");
+
+    public T Member<T>(int column)
+        where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), Text(column)) ? Enum.Parse<T>(Text(column)) : throw Unusable(column, $"a {typeof(T).Name}");
+
+    public string Text(int column) => cells?.ElementAtOrDefault(column) ?? throw new FormatException($"A row has no cell {column}.");
+
+    private FormatException Unusable(int column, string expected) => new($"\"{Text(column)}\" is not {expected}.");
+}

@@ -1,0 +1,89 @@
+using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels;
+using Bellhop.Publisher;
+using TransportType = Bellhop.Game.Monetization.Transports.TransportController.TransportType;
+
+namespace Bellhop.Game.Core.Developer;
+
+/// <summary>In a developer's run, and only then, registers the <see cref="CheatOptions"/> as a service for a panel to offer.</summary>
+public sealed class DebugPanelHelper
+{
+    public DebugPanelHelper()
+    {
+        if (DebuggingEnabled)
+            ServiceLocator<CheatOptions>.Register(new CheatOptions());
+    }
+
+    public bool DebuggingEnabled { get; } = DeveloperMode.IsOn;
+
+    /// <summary>A developer's shortcuts. Those that act on a hotel do nothing while none is open.</summary>
+    public sealed class CheatOptions
+    {
+        private const string Place = "debug";
+
+        /// <summary>The number of the hotel that <see cref="LoadHotel"/> opens.</summary>
+        public int Hotel { get; set; } = 1;
+
+        /// <summary>The position in <see cref="Languages"/> that <see cref="ChangeLanguage"/> switches to.</summary>
+        public int Language { get; set; }
+
+        public IReadOnlyList<CorvaneLanguage> Languages { get; } = Enum.GetValues<CorvaneLanguage>();
+
+        private static GameSession? Session => ServiceLocator<GameSession>.Get();
+
+        public void ClearPreferences()
+        {
+            Log.Info("Clearing the preferences");
+
+            // A dirty record would otherwise be written back by the very flush that follows.
+            Session?.GameData.Save();
+            Prefs.DeleteAll();
+            Prefs.Flush();
+        }
+
+        public void AddMoney() => Session?.Earn(Price.Dollars(100_000), Place);
+
+        public void AddTickets() => Session?.Earn(new Price(Currency.Ticket, 10), Place);
+
+        public void AddStars() => Session?.CollectStars(5, Vector3.Zero, Place, screenShowDelay: 0.85f);
+
+        public void LoadHotel()
+        {
+            if (HotelIdExtends.All.Contains((HotelId)Hotel))
+                ServiceLocator<HotelsController>.Get()?.LoadHotel(((HotelId)Hotel).ToString()).Detach();
+        }
+
+        public void ChangeLanguage()
+        {
+            if (Language >= 0 && Language < Languages.Count)
+                PublisherSdk.Texts.Language = Languages[Language];
+        }
+
+        public void SetPermanentTransport()
+        {
+            if (Session?.GameData is not { } data)
+                return;
+
+            var isWalking = data.GetPermanentTransport() == TransportType.None;
+            data.SetPermanentTransport(isWalking ? TransportType.Segway : TransportType.None);
+        }
+
+        public void SwitchSkin()
+        {
+            if (Session?.GameData is not { } data)
+                return;
+
+            var isPlain = data.GetPlayerSkin() == PlayerSkinType.PlayerSkinDefault;
+            data.SetPlayerSkin(isPlain ? PlayerSkinType.PlayerSkinGold : PlayerSkinType.PlayerSkinDefault);
+        }
+
+        public void UnlockAll() => Session?.Hotel.UnlockAll();
+
+        public void CompleteTutorial() => Prefs.SetInt("tutorialStep_Hotel_1", 14);
+    }
+}

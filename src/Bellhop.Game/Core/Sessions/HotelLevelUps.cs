@@ -1,0 +1,119 @@
+using System.Globalization;
+using Bellhop.Game.Core.Balance;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels;
+using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Root;
+using Bellhop.Game.UI.Stars;
+using ItemType = Bellhop.Game.UI.Stars.StarsPopup.StarsUnlockItemType;
+
+namespace Bellhop.Game.Core.Sessions;
+
+/// <summary>
+/// Takes a hotel's level from collecting stars, through reached (pending) and raised (the popup is up), to rewarded.
+/// </summary>
+internal sealed class HotelLevelUps(GameSession session)
+{
+    private const Analytics.MoneySourceTarget Source = Analytics.MoneySourceTarget.Stars_Popup;
+
+    /// <summary>Levels that were raised and whose popup has not answered yet.</summary>
+    private readonly List<HotelLevelInfo> owed = [];
+
+    private GameData Data => session.GameData;
+
+    private Hotel Hotel => session.Hotel;
+
+    public void Collect(int stars, Vector3 position, string placement, float delay)
+    {
+        var progress = Data.CurrentHotel;
+        if (Data.CurrentRemoteData.HotelStarsInfo.ElementAtOrDefault(progress.UpgradeLevel) is not { } level)
+            return;
+
+        var previous = progress.StartsCount;
+        progress.StartsCount += stars;
+        Data.Dirty();
+
+        var isReached = progress.StartsCount >= level.StarsCount;
+        if (isReached && !session.IsHotelLevelPending)
+        {
+            Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = true;
+            session.IsHotelLevelPending = true;
+            Tweens.Delay(Hotel, delay, () => Raise(level)).Unscaled();
+        }
+
+        var shownLevel = progress.UpgradeLevel + (isReached ? 1 : 0);
+        session.Events.Emit(new StarsAddEvent(position, stars, previous, shownLevel, IsUi: false, placement));
+    }
+
+    /// <summary>Finishes without ceremony what a restart or a journey cut short.</summary>
+    public void Settle()
+    {
+        if (session.IsHotelLevelPending)
+            session.UpHotelLevel();
+        PayOwedRewards();
+    }
+
+    public void PayOwedRewards()
+    {
+        foreach (var level in owed)
+            session.Earn(level.ReachReward, Source.ToPlace());
+        owed.Clear();
+    }
+
+    private void Raise(HotelLevelInfo level)
+    {
+        if (!session.IsHotelLevelPending)
+        {
+            Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = false;
+            return;
+        }
+
+        session.UpHotelLevel();
+        owed.Add(level);
+        var arguments = new StarsPopup.StarsPopupData
+        {
+            Reward = level.ReachReward,
+            StarsCount = Data.HotelLevel,
+            Data = Data,
+            Infos = [.. NewAt(Data.HotelLevel)],
+            OnClose = isDoubleReward => Reward(level, isDoubleReward),
+        };
+        UIController.Instance.PopupManager.Show(PopupType.StarsPopup, popup => popup.Initialize(arguments));
+    }
+
+    private void Reward(HotelLevelInfo level, bool isDoubleReward)
+    {
+        if (!owed.Remove(level))
+            return;
+
+        session.Earn(level.ReachReward * (isDoubleReward ? Data.CurrentRemoteData.StarGetRewardMultiplier : 1), Source.ToPlace());
+        Hotel.Customizator.ApplyCustomizationByLevel(Data.HotelLevel);
+        session.Events.Emit(new UpgradeHotelEvent(Hotel.Id, Data.HotelLevel));
+        Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = false;
+    }
+
+    private IEnumerable<NewItemSlot.ItemSlotInfo> NewAt(int level)
+    {
+        if (Hotel.Elevator is { IsNewHotelUnlocked: true } elevator
+            && Data.HotelsData.GetHotelResultIcon(elevator.HotelToUnlock) is { } nextHotel)
+        {
+            yield return new(nextHotel, ItemType.Hotel);
+        }
+
+        // A ride is unlocked by a hallway, whose id holds the number of the shown level that opens it.
+        var offers = Data.IngameOfferData;
+        var shownLevel = (level + 1).ToString(CultureInfo.InvariantCulture);
+        if (offers.TransportUnlockInfos.Find(rule => rule.UnlockedItemName.Contains(shownLevel)) is { } unlock
+            && offers.GetTransportInfo(unlock.OfferType) is { } ride)
+        {
+            yield return new(ride.IconUnlockStars, ItemType.Transport);
+        }
+
+        if (Hotel.Id != HotelId.Hotel_1 || level < Data.CurrentRemoteData.HotelStarsInfo.Count)
+            yield return new(Data.RoomUpgradeData.ZoneUnlockIcon, ItemType.Zone);
+
+        if (Hotel.Customizator.HasDesignForLevel(level))
+            yield return new(Hotel.Customizator.GetDesignIcon(level), ItemType.Design);
+    }
+}

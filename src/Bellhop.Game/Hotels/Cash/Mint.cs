@@ -1,0 +1,66 @@
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Monetization.Reporting;
+
+namespace Bellhop.Game.Hotels.Cash;
+
+/// <summary>Makes a hotel's bills and looks after all that are in its world.</summary>
+internal sealed class Mint(SceneObject hotel)
+{
+    /// <summary>How many bills of one payment may fly to a stack beyond what it can show.</summary>
+    private const int MostSurplusBills = 32;
+
+    private readonly Dictionary<Currency, Template<Money>> templates = [];
+
+    public async Routine Load(Currency currency) =>
+        templates[currency] = await AssetLoader.Load<Template<Money>>(hotel, currency.ToString());
+
+    public void Stack(StackOfMoney stack, Vector3 from, Price price, int billValue, bool necessaryVisual)
+    {
+        if (!templates.TryGetValue(price.Currency, out var template) || !float.IsFinite(price.Value))
+            return;
+
+        var left = Math.Round(price.Value);
+        for (var count = 0; left > 0 && count < stack.Capacity + MostSurplusBills && (necessaryVisual || !stack.IsFull); count++)
+        {
+            var bill = template.Instantiate(hotel, from);
+            bill.SetValue((float)Math.Min(Math.Max(1, billValue), left));
+            left -= bill.FaceValue;
+            stack.Add(bill);
+        }
+
+        if (left > 0)
+            stack.Add(new Price(Currency.Dollar, (float)left));
+    }
+
+    public void Drop(Price price, Vector3 position, Analytics.MoneySourceTarget source, float collectDelay, float force)
+    {
+        if (!templates.TryGetValue(price.Currency, out var template))
+            return;
+
+        var bill = template.Instantiate(hotel, position);
+        bill.Init(source);
+        bill.SetValue(price.Value);
+        bill.Drop(collectDelay, force).Detach();
+    }
+
+    public void SetBoost(bool isRunning, float scaler)
+    {
+        Money.SetBoost(isRunning, scaler);
+        foreach (var bill in hotel.AllInChildren<Money>())
+            bill.UpdateSkin();
+    }
+
+    public void CreditBillsInFlight()
+    {
+        foreach (var collector in hotel.AllInChildren<MoneyCollector>())
+            collector.CreditBillsInFlight();
+    }
+
+    /// <summary>Credits the bills in the air at what they are worth now; only then does the boost end with the hotel.</summary>
+    public void Close()
+    {
+        CreditBillsInFlight();
+        Money.SetBoost(false);
+        templates.Clear();
+    }
+}

@@ -1,0 +1,104 @@
+using Bellhop.Game.Core.Extensions;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Hotels.Conditions;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Publisher;
+
+namespace Bellhop.Game.Monetization.Boosters;
+
+/// <summary>Offers the hotel's boosters one after another, each at a moment when the player is on the run.</summary>
+public sealed class TimeLimitedOffersController : Component
+{
+    /// <summary>Units per second from which the player counts as running.</summary>
+    public const float MinCharSpeed = 4;
+
+    public const int CheckSpeedFrames = 5;
+
+    private readonly OfferGate gate = new();
+    private GameSession session = null!;
+    private TimeLimitedOfferType lastOffer;
+    private Countdown? pause;
+    private int framesRunning;
+
+    public enum TimeLimitedOfferType
+    {
+        None = 0,
+        WorkersBoost = 1,
+        IncomeBoost = 2,
+    }
+
+    public ICondition? OfferSpawnCondition { get; init; }
+
+    /// <summary>The booster that is offered or running.</summary>
+    public TimeLimitedOffer? CurrentOffer { get; private set; }
+
+    public bool IsOfferUsed => CurrentOffer is { IsOfferActive: true };
+
+    private static OffersService Service => ServiceLocator<OffersService>.Instance;
+
+    private IngameOfferData Data => session.GameData.IngameOfferData;
+
+    public void Initialize(GameSession gameSession)
+    {
+        if (PublisherSdk.Config.AreTimeBoostersEnabled == 0)
+            return;
+
+        session = gameSession;
+        pause = new Countdown(Data.SessionStartDelay);
+        gate.Await(OfferSpawnCondition);
+        session.Hotel.OnInitialized += ResumeBooster;
+    }
+
+    public void Deinitialize()
+    {
+        gate.Release();
+        RemoveOffer();
+        pause = null;
+    }
+
+    public BoosterUsedEvent GetCurrentOfferInfo() => IsOfferUsed ? CurrentOffer!.GetInfo() : default;
+
+    protected override void OnUpdate()
+    {
+        if (pause is null)
+            return;
+
+        framesRunning = session.Hotel.PlayerCharacter.Movement.Speed >= MinCharSpeed ? framesRunning + 1 : 0;
+        pause.Advance(Time.Delta);
+        if (!pause.IsOver || !gate.IsOpen || framesRunning <= CheckSpeedFrames)
+            return;
+
+        lastOffer = Data.GetNextOfferType(lastOffer);
+        Launch(lastOffer, activeTime: -1);
+    }
+
+    private void ResumeBooster()
+    {
+        session.Hotel.OnInitialized -= ResumeBooster;
+        if (Service.TryResume<TimeLimitedOfferType>(out var type, out var timeLeft))
+            Launch(type, timeLeft);
+    }
+
+    private void Launch(TimeLimitedOfferType type, float activeTime)
+    {
+        (pause, framesRunning) = (null, 0);
+        CurrentOffer = Owner.Add(new TimeLimitedOffer());
+        CurrentOffer.OnOfferEnded += OnOfferEnded;
+        CurrentOffer.Initialize(type, session, Service, activeTime);
+    }
+
+    private void OnOfferEnded(TimeLimitedOffer offer)
+    {
+        RemoveOffer();
+        pause = new Countdown(Data.BetweenBoostersDelay);
+    }
+
+    private void RemoveOffer()
+    {
+        CurrentOffer?.OnOfferEnded -= OnOfferEnded;
+        CurrentOffer?.Deinitialize();
+        CurrentOffer?.Destroy();
+        CurrentOffer = null;
+    }
+}

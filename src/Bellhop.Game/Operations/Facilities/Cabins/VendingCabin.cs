@@ -1,0 +1,24 @@
+using Bellhop.Game.Core.Events;
+
+namespace Bellhop.Game.Operations.Facilities.Cabins;
+
+/// <summary>A vending machine, whose stock can be seen through its window.</summary>
+public sealed class VendingCabin : BaseCabin
+{
+    public required SceneObject Cans { get; init; }
+
+    protected override void OnChangeState(State previous, State current)
+    {
+        if (current == State.Empty)
+        {
+            Cans.KillTweens();
+            Cans.Active = true;
+        }
+        else if (current == State.OutOfResource)
+        {
+            Cans.Active = false;
+        }
+
+        base.OnChangeState(previous, current);
+    }
+}

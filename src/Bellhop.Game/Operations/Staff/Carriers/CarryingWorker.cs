@@ -1,0 +1,151 @@
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.Storage;
+
+namespace Bellhop.Game.Operations.Staff.Carriers;
+
+/// <summary>
+/// A worker that plans a load, collects it kind by kind from endless shelves and brings it to the holders that want it.
+/// </summary>
+public abstract class CarryingWorker : WalkingWorker
+{
+    private readonly DecisionClock clock = new();
+
+    // The amounts still to be picked up, in the order they are collected.
+    private readonly OrderedDictionary<TransferableItemType, int> plan = [];
+
+    private TrashBin bin = null!;
+
+    /// <summary>The carried pile. The worker replaces its take and give rules.</summary>
+    public required CharacterItemsHolder Holder { get; init; }
+
+    /// <summary>The capacity of the present level.</summary>
+    public int MaxItems { get; private set; }
+
+    protected IReadOnlyList<StorageShelf> Shelves { get; private set; } = [];
+
+    protected bool IsFull => Holder.CurrentBoxesCount >= MaxItems;
+
+    public void UpdateParameters(int level, float speed, int maxItemsCount, bool useVfx)
+    {
+        MaxItems = maxItemsCount;
+        ApplyLevel(level, speed, useVfx);
+    }
+
+    /// <summary>The items carried plus those planned.</summary>
+    public int RequiredItemsCount()
+    {
+        var count = Holder.CurrentBoxesCount;
+        foreach (var (_, amount) in plan)
+            count += amount;
+
+        return count;
+    }
+
+    protected void Equip(GameSession session, SceneObject collectionPoint, IReadOnlyList<StorageShelf> shelves, TrashBin trashBin)
+    {
+        Shelves = shelves;
+        bin = trashBin;
+        Enlist(session, collectionPoint);
+        Holder.Initialize(session);
+        Holder.AddItemCondition = IsNextInPlan;
+        Holder.GiveCondition = MayGiveTo;
+    }
+
+    /// <summary>Runs on every sixth frame.</summary>
+    protected abstract void Decide();
+
+    protected abstract bool MayGiveTo(ItemsHolderType taker);
+
+    /// <summary>Adds to the plan as much of the amount as there is room for.</summary>
+    protected void Plan(TransferableItemType kind, int wanted)
+    {
+        var amount = Math.Min(wanted, MaxItems - RequiredItemsCount());
+        if (amount > 0)
+            plan[kind] = plan.GetValueOrDefault(kind) + amount;
+    }
+
+    /// <summary>Sets off for the shelf of the next planned kind; false when the plan is empty.</summary>
+    protected bool TryWalkToNextShelf()
+    {
+        if (plan.Count == 0)
+            return false;
+
+        WalkTo(ShelfOf(plan.GetAt(0).Key));
+        return true;
+    }
+
+    /// <summary>Goes on to the next shelf when the present kind is loaded; false once the whole plan is.</summary>
+    protected bool KeepCollecting()
+    {
+        if (IsNextInPlan(plan.GetAt(0).Key))
+            return true;
+
+        plan.RemoveAt(0);
+        return TryWalkToNextShelf();
+    }
+
+    /// <summary>Whether the pile holds an item that the holder still wants.</summary>
+    protected bool CarriesSomethingFor(ItemsHolderBase target)
+    {
+        if (target is not IItemsDemand demand)
+            return false;
+
+        for (var i = 0; i < Holder.CurrentItems.Count; i++)
+        {
+            if (demand.AmountWanted(Holder.CurrentItems[i].ItemType) > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    protected void WalkTo(ItemsHolderBase target) =>
+        Movement.SetDestination(target.InteractionHandler.Position with { Y = CollectionPoint.Position.Y });
+
+    protected void WalkToBin() => WalkTo(bin);
+
+    protected override void OnEnable() => Holder.OnItemsCountUpdated += ShowLoad;
+
+    protected override void OnDisable() => Holder.OnItemsCountUpdated -= ShowLoad;
+
+    protected override void OnUpdate()
+    {
+        if (clock.Tick())
+            Decide();
+    }
+
+    private void ShowLoad(int count) => ((SupplierAnimator)Movement.AnimatorHolder).SetCarryingState(count > 0);
+
+    private bool IsNextInPlan(TransferableItemType kind)
+    {
+        if (plan.Count == 0 || IsFull)
+            return false;
+
+        var (head, amount) = plan.GetAt(0);
+        return kind == head && CountCarried(kind) < amount;
+    }
+
+    private int CountCarried(TransferableItemType kind)
+    {
+        var count = 0;
+        for (var i = 0; i < Holder.CurrentItems.Count; i++)
+        {
+            if (Holder.CurrentItems[i].ItemType == kind)
+                count++;
+        }
+
+        return count;
+    }
+
+    private StorageShelf ShelfOf(TransferableItemType kind)
+    {
+        for (var i = 0; i < Shelves.Count; i++)
+        {
+            if (Shelves[i].ItemType == kind)
+                return Shelves[i];
+        }
+
+        throw new InvalidOperationException($"The worker's station has no shelf of {kind}.");
+    }
+}

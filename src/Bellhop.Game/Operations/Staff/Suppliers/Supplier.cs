@@ -1,0 +1,165 @@
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.Storage;
+using Bellhop.Game.Operations.Staff.Carriers;
+
+namespace Bellhop.Game.Operations.Staff.Suppliers;
+
+/// <summary>Carries supplies from a storage room to the cabins and shelves that have asked for them.</summary>
+public sealed class Supplier : CarryingWorker
+{
+    private readonly List<SupplyManager.SupplyInfo> targetsToSupply = [];
+    private SupplyManager.SupplyInfo? target;
+
+    /// <summary>What the supplier is doing.</summary>
+    public enum ProcessState
+    {
+        None,
+        FollowingGiveTarget,
+        Waiting,
+        Collecting,
+        Throwing,
+        GoToCollectPoint,
+    }
+
+    public ProcessState CurrentState { get; private set; }
+
+    /// <summary>The item kinds that this supplier handles.</summary>
+    public IReadOnlyList<TransferableItemType> Types { get; private set; } = [];
+
+    /// <summary>The open requests that it knows, oldest first.</summary>
+    public IReadOnlyList<SupplyManager.SupplyInfo> TargetsToSupply => targetsToSupply;
+
+    private SupplyManager.SupplyInfo? FirstDueRequest => targetsToSupply.Find(static request => request.IsDue);
+
+    public void Initialize(
+        int level,
+        float speed,
+        int maxItemsCount,
+        SceneObject collectionPoint,
+        GameSession session,
+        IReadOnlyList<StorageShelf> shelves,
+        IReadOnlyList<TransferableItemType> types,
+        TrashBin bin)
+    {
+        Types = types;
+        Equip(session, collectionPoint, shelves, bin);
+        UpdateParameters(level, speed, maxItemsCount, useVfx: false);
+        EnterWaiting();
+    }
+
+    public void TryAddNewTarget(SupplyManager.SupplyInfo info)
+    {
+        if (!targetsToSupply.Exists(known => known.SupplyItem == info.SupplyItem))
+            targetsToSupply.Add(info);
+    }
+
+    public void RemoveTarget(SupplyManager.SupplyInfo info) => targetsToSupply.Remove(info);
+
+    public void ReturnToBase() => GoToCollectionPoint();
+
+    protected override bool MayGiveTo(ItemsHolderType taker) => CurrentState switch
+    {
+        ProcessState.Throwing => true,
+        ProcessState.Collecting => false,
+        _ => taker == target?.SupplyItem.HolderType,
+    };
+
+    protected override void Decide()
+    {
+        switch (CurrentState)
+        {
+            case ProcessState.FollowingGiveTarget:
+                KeepDelivering();
+                break;
+            case ProcessState.Waiting when Movement.Agent.HasArrived && FirstDueRequest is not null:
+            case ProcessState.Collecting when !KeepCollecting():
+                EnterDelivering();
+                break;
+            case ProcessState.Throwing when !IsFull:
+                if (FirstDueRequest is null)
+                    EnterWaiting();
+                else
+                    EnterGoToCollectPoint();
+
+                break;
+            case ProcessState.GoToCollectPoint when Movement.Agent.HasArrived:
+                EnterCollecting();
+                break;
+        }
+    }
+
+    private void KeepDelivering()
+    {
+        if (FirstDueRequest is null)
+        {
+            EnterWaiting();
+        }
+        else if (FirstRequestForTheLoad() is { } match)
+        {
+            if (match != target)
+                Follow(match);
+        }
+        else if (IsFull)
+        {
+            WalkToBin();
+            CurrentState = ProcessState.Throwing;
+        }
+        else
+        {
+            EnterGoToCollectPoint();
+        }
+    }
+
+    private SupplyManager.SupplyInfo? FirstRequestForTheLoad()
+    {
+        foreach (var request in targetsToSupply)
+        {
+            if (CarriesSomethingFor(request.SupplyItem))
+                return request;
+        }
+
+        return null;
+    }
+
+    private void EnterDelivering()
+    {
+        if (FirstDueRequest is { } request)
+            Follow(request);
+        else
+            EnterWaiting();
+    }
+
+    private void Follow(SupplyManager.SupplyInfo request)
+    {
+        target = request;
+        WalkTo(request.SupplyItem);
+        CurrentState = ProcessState.FollowingGiveTarget;
+    }
+
+    private void EnterCollecting()
+    {
+        foreach (var request in targetsToSupply)
+        {
+            if (request.IsDue)
+                Plan(request.SupplyItem.ItemType, request.CountToFill);
+        }
+
+        if (TryWalkToNextShelf())
+            CurrentState = ProcessState.Collecting;
+        else
+            EnterDelivering();
+    }
+
+    private void EnterGoToCollectPoint()
+    {
+        WalkTo(Shelves[0]);
+        CurrentState = ProcessState.GoToCollectPoint;
+    }
+
+    private void EnterWaiting()
+    {
+        ReturnToBase();
+        CurrentState = ProcessState.Waiting;
+    }
+}

@@ -1,0 +1,65 @@
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.UI.Localization;
+
+namespace Bellhop.Game.UI.StaffPopups;
+
+/// <summary>
+/// One kind of staff as the staff popup sells it. The rules of buying are here; each kind says only where its prices, workers
+/// and upgrades are kept.
+/// </summary>
+public abstract class StaffFamily(GameSession session)
+{
+    /// <summary>The text of a row's name, which takes the worker's number.</summary>
+    public abstract LocalizationKeys RowName { get; }
+
+    /// <summary>The workers on offer, by their number.</summary>
+    public abstract IEnumerable<(int Id, Cost Cost)> Prices { get; }
+
+    public abstract bool IsFastest { get; }
+
+    public abstract Cost FasterCost { get; }
+
+    public abstract bool CollectsMoney { get; }
+
+    public abstract Cost CollectMoneyCost { get; }
+
+    protected GameSession Session => session;
+
+    protected GameData Data => session.GameData;
+
+    /// <summary>The place that the money events of this kind's purchases name.</summary>
+    protected abstract string MoneyPlace { get; }
+
+    public bool CanAfford(Cost cost) => Data.Wallet.HasResources(cost);
+
+    public Cost PriceOf(int id) => Prices.First(row => row.Id == id).Cost;
+
+    public abstract bool IsHired(int id);
+
+    /// <summary>Whether the hotel has a place for this worker now, money aside.</summary>
+    public bool IsAvailable(int id) => FindVacancy(id) is not null;
+
+    /// <summary>Hires through the worker's own upgrader, so that its pay zone never sells the same worker again.</summary>
+    public void Hire(int id)
+    {
+        if (FindVacancy(id) is { } upgrader && session.TrySpend(PriceOf(id), MoneyPlace))
+            upgrader.Upgrade(isImmediate: false, force: false);
+    }
+
+    /// <summary>Pays for the next level of speed, if there is one and the money is there.</summary>
+    public abstract void BuyFaster();
+
+    public void BuyCollectMoney()
+    {
+        if (!CollectsMoney && session.TrySpend(CollectMoneyCost, MoneyPlace))
+            StartCollectingMoney();
+    }
+
+    /// <summary>The upgrader whose next level is this worker; none if the worker is hired or cannot be yet.</summary>
+    protected abstract BaseUpgrader? FindVacancy(int id);
+
+    protected abstract void StartCollectingMoney();
+}

@@ -1,0 +1,51 @@
+using Bellhop.Game.Core.Events;
+using Bellhop.Game.Operations.Characters.Vip;
+using Bellhop.Game.UI.Root;
+
+namespace Bellhop.Game.UI.Tutorials;
+
+/// <summary>The step that shows the first VIP guest walking in and points at it until the player goes there.</summary>
+internal sealed class VipLesson(Tutorial tutorial)
+{
+    public void OnEvent(IEvent e)
+    {
+        if (e is OnVipCustomerStateChanged && tutorial.IsPaperUse)
+            EndStep();
+
+        if (!tutorial.IsVip)
+            return;
+
+        switch (e)
+        {
+            case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.Come } coming:
+                FollowArrival(coming.Customer!.Owner);
+                break;
+            case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.Wait } waiting:
+                VipCustomerController.WasVipLaunched = true;
+                tutorial.Arrows.ShowOver(waiting.Customer!.Position);
+                tutorial.Timeline().Wait(0.8f).Call(tutorial.ToMainCamera).Call(AllowPopups);
+                break;
+            case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.GoToRoom }:
+            case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.GoAway }:
+            case PlayerApproachedVipEvent:
+                EndStep();
+                break;
+        }
+    }
+
+    private static void AllowPopups() => UIController.Instance.PopupManager.PopupCreationAllowed = true;
+
+    private void FollowArrival(SceneObject guest) => tutorial.Timeline().Wait(0.5f).Call(() =>
+    {
+        var popups = UIController.Instance.PopupManager;
+        popups.PopupCreationAllowed = false;
+        popups.CloseAll();
+        tutorial.Follow(guest, useDefaultCamera: false);
+    });
+
+    private void EndStep()
+    {
+        tutorial.SetVisibleArrow(false);
+        tutorial.NextStep();
+    }
+}
