@@ -49,7 +49,7 @@ internal sealed class NavMesh(Vector2 corner, int columns, int rows)
         Areas[from].FirstPortal = portals.Count - 1;
     }
 
-    /// <summary>The walkable point nearest to the given one, on one island or on any. None when there is no such ground.</summary>
+    /// <summary>The walkable point nearest to the given one, on one island or on any, if there is such ground.</summary>
     public NavSpot? FindNearest(Vector2 point, int island = NavArea.None)
     {
         NavSpot? nearest = null;

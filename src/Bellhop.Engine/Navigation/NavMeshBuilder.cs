@@ -5,8 +5,8 @@ namespace Bellhop.Engine.Navigation;
 /// <summary>Turns the ground, as it is when the builder is made, into a mesh, a slice at a time.</summary>
 internal sealed class NavMeshBuilder
 {
-    /// <summary>A slice is a fixed amount of work, not of time, so that a rebuild ends in the same frame on every machine.</summary>
-    private const int TilesPerSlice = 48;
+    /// <summary>An amount of work, not of time, so that a rebuild ends in the same frame on every machine.</summary>
+    private const int TilesPerSlice = 40;
 
     /// <summary>Gaps behind furniture smaller than this, in square units, would only trap whoever snapped to them.</summary>
     private const float MinIslandSize = 2;

@@ -26,7 +26,8 @@ internal sealed class NavTile(Vector2 corner)
         var (firstRow, lastRow) = CellsBetween(reach.Min.Y - firstCell.Y, reach.Max.Y - firstCell.Y);
         for (var row = firstRow; row <= lastRow; row++)
         {
-            if (!footprint.Crosses(firstCell + new Vector2(0, row * CellSize), Vector2.UnitX, margin, out var from, out var to))
+            var rowStart = firstCell + new Vector2(0, row * CellSize);
+            if (!footprint.Crosses(rowStart, Vector2.UnitX, margin, out var from, out var to))
                 continue;
 
             var (first, last) = CellsBetween(from, to);
@@ -37,7 +38,7 @@ internal sealed class NavTile(Vector2 corner)
 
     public bool IsWalkable(int row, int firstColumn, int lastColumn) => Covers(rows[row], firstColumn, lastColumn);
 
-    /// <summary>Cuts the walkable cells into rectangles, given in cells. Each grows as a square first, to avoid slivers.</summary>
+    /// <summary>Cuts the walkable cells into rectangles. Each grows as a square first, to avoid slivers.</summary>
     public void CutIntoRectangles(List<Patch> rectangles)
     {
         rectangles.Clear();

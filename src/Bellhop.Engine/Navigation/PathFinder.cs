@@ -1,6 +1,6 @@
 namespace Bellhop.Engine.Navigation;
 
-/// <summary>Finds the portals between two spots of an island by A* over the areas, reusing its memory from search to search.</summary>
+/// <summary>Finds the portals between two spots of an island by A* over the areas, reusing its memory.</summary>
 internal sealed class PathFinder
 {
     private readonly PriorityQueue<int, float> open = new();

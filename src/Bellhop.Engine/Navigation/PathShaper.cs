@@ -1,6 +1,6 @@
 namespace Bellhop.Engine.Navigation;
 
-/// <summary>Turns a corridor of portals into a line that a person would walk: direct, wide of corners, without sharp turns.</summary>
+/// <summary>Turns a corridor of portals into a line that a person would walk: direct, wide of corners and rounded.</summary>
 internal sealed class PathShaper
 {
     /// <summary>The room, in cells, that a corner is given beyond the agent's radius where there is space for it.</summary>
@@ -87,7 +87,10 @@ internal sealed class PathShaper
         {
             var (before, corner, after) = (points[i - 1], points[i], points[i + 1]);
             var outward = Direction(Direction(corner, after), Direction(before, corner));
-            for (var berth = CornerBerth; berth > 1; berth /= 2)
+
+            // Right beside either end, a berth would be a detour.
+            var room = MathF.Min(Vector2.Distance(corner, points[0]), Vector2.Distance(corner, points[^1])) / 2;
+            for (var berth = MathF.Min(CornerBerth, room); berth > 1; berth /= 2)
             {
                 var wider = corner + outward * berth;
                 if (mesh.IsClear(before, wider) && mesh.IsClear(wider, after))
@@ -104,23 +107,26 @@ internal sealed class PathShaper
         spare.Clear();
         spare.Add(points[0]);
         for (var i = 1; i < points.Count - 1; i++)
+            AddBevel(mesh, points[i - 1], points[i], points[i + 1]);
+
+        spare.Add(points[^1]);
+        (points, spare) = (spare, points);
+    }
+
+    private void AddBevel(NavMesh mesh, Vector2 before, Vector2 corner, Vector2 after)
+    {
+        var room = MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after)) / 3;
+        for (var length = MathF.Min(TurnLength, room); length > 0.5f; length *= 0.6f)
         {
-            var (before, corner, after) = (points[i - 1], points[i], points[i + 1]);
-            var length = MathF.Min(TurnLength, MathF.Min(Vector2.Distance(before, corner), Vector2.Distance(corner, after)) / 3);
             var turnStart = corner + Direction(corner, before) * length;
             var turnEnd = corner + Direction(corner, after) * length;
             if (mesh.IsClear(turnStart, turnEnd))
             {
-                spare.Add(turnStart);
-                spare.Add(turnEnd);
-            }
-            else
-            {
-                spare.Add(corner);
+                spare.AddRange(turnStart, turnEnd);
+                return;
             }
         }
 
-        spare.Add(points[^1]);
-        (points, spare) = (spare, points);
+        spare.Add(corner);
     }
 }

@@ -43,7 +43,7 @@ internal sealed class DiscMover
         return center;
     }
 
-    /// <summary>The nearest place where a disc that does not fit would, if possible without crossing a wall to get there.</summary>
+    /// <summary>The nearest place where a disc that does not fit would, if possible without crossing a wall.</summary>
     public Vector2? FindEscape(Vector2 center, float radius) =>
         FindEscape(center, radius, mayCrossWalls: false) ?? FindEscape(center, radius, mayCrossWalls: true);
 

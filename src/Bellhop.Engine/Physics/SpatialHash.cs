@@ -68,7 +68,8 @@ internal sealed class SpatialHash<T>
 
     private readonly record struct CellRange(int MinX, int MinY, int MaxX, int MaxY)
     {
-        public static CellRange Of(Patch patch) => new(Cell(patch.Min.X), Cell(patch.Min.Y), Cell(patch.Max.X), Cell(patch.Max.Y));
+        public static CellRange Of(Patch patch) =>
+            new(Cell(patch.Min.X), Cell(patch.Min.Y), Cell(patch.Max.X), Cell(patch.Max.Y));
 
         private static int Cell(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
     }
