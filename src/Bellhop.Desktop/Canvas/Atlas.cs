@@ -14,7 +14,7 @@ internal sealed class Atlas : IDisposable
     public const int LargestTile = 4000;
 
     private const int PageSize = 2048;
-    private const long PixelBudget = 8L * PageSize * PageSize;
+    private const long PixelBudget = 6L * PageSize * PageSize;
 
     /// <summary>Clear pixels around each tile, so that filtering never reads its neighbour.</summary>
     private const int Margin = 2;

@@ -36,6 +36,9 @@ internal readonly struct Brush
     /// <summary>The density to rasterise at.</summary>
     public float PixelsPerUnit { get; }
 
+    /// <summary>The size of a texel in the element's space.</summary>
+    public Vector2 Texel => new(1 / PixelsPerUnit);
+
     public bool IsVisible { get; }
 
     /// <summary>Whether the element is neither scaled nor turned, so that its texels can be the screen's pixels.</summary>

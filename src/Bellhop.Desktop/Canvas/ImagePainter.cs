@@ -73,23 +73,26 @@ internal sealed class ImagePainter(SpriteRasterizer sprites, Atlas atlas, QuadBa
         var tile = TileOf(art, size * brush.PixelsPerUnit);
         size = tile.Pixels.Size / brush.PixelsPerUnit;
         var quad = Rect.At(brush.Snap(area.Center - size / 2), size);
-        DrawFilled(image, image.Fit == ImageFit.Cover ? brush.Snap(area) : quad, tile.Page, quad, tile.Uv, brush);
+        var shown = image.Fit == ImageFit.Cover ? brush.Snap(area) : quad.Grow(brush.Texel);
+        DrawFilled(image, shown, tile.Page, quad.Grow(brush.Texel), tile.FringedUv, brush);
     }
 
     private void DrawSliced(Image image, SpriteArt art, Insets slice, in Brush brush)
     {
-        var area = brush.Snap(brush.Placement.Area);
+        var area = brush.Snap(brush.Placement.Area).Grow(brush.Texel);
         var tile = TileOf(art, art.Size * BorderScale(image, art, slice, brush.Placement.Area.Size) * brush.PixelsPerUnit);
         var pixels = tile.Pixels.Size;
-        var low = Vector2.Round(new Vector2(slice.Left, slice.Bottom) / art.Size * pixels);
-        var high = Vector2.Round(new Vector2(slice.Right, slice.Top) / art.Size * pixels);
+        var uv = tile.FringedUv;
 
-        var outer = FilledPart(image, area, (low + high) / brush.PixelsPerUnit);
-        var innerMin = outer.Min + low / brush.PixelsPerUnit;
-        var innerMax = Vector2.Max(innerMin, outer.Max - high / brush.PixelsPerUnit);
+        // The borders in texels, each with its fringe.
+        var low = Vector2.Round(new Vector2(slice.Left, slice.Bottom) / art.Size * pixels) + Vector2.One;
+        var high = Vector2.Round(new Vector2(slice.Right, slice.Top) / art.Size * pixels) + Vector2.One;
+
+        var outer = FilledPart(image, area, (low + high) * brush.Texel);
+        var innerMin = outer.Min + low * brush.Texel;
+        var innerMax = Vector2.Max(innerMin, outer.Max - high * brush.Texel);
         ReadOnlySpan<Vector2> cuts = [outer.Min, innerMin, innerMax, outer.Max];
-        ReadOnlySpan<Vector2> uvs =
-            [tile.Uv.Min, tile.Uv.PointAt(low / pixels), tile.Uv.PointAt(Vector2.One - high / pixels), tile.Uv.Max];
+        ReadOnlySpan<Vector2> uvs = [uv.Min, uv.Min + low * tile.Texel, uv.Max - high * tile.Texel, uv.Max];
 
         for (var row = 0; row < 3; row++)
         {

@@ -1,4 +1,5 @@
 using Bellhop.Engine.Canvas;
+using Bellhop.Publisher;
 
 namespace Bellhop.Desktop.Canvas;
 
@@ -29,6 +30,7 @@ internal sealed class LabelPainter(SystemFonts fonts, Atlas atlas, QuadBatch bat
 
     private AtlasTile Rasterize(in TileKey key, Label label)
     {
+        fonts.Language = GameEngine.TryProvided<IPublisherSdk>()?.Texts.Language ?? CorvaneLanguage.English;
         var layout = new TextLayout(fonts, label.Text, key.Size, label.FontSize, label.Style.OutlineWidth, label.Wraps);
         if (!fonts.CanDraw(label.Text))
             report(new TextProblem(TextProblem.Fault.MissingGlyph, label.Text, label.Owner.Path));

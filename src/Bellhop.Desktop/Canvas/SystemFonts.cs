@@ -1,11 +1,11 @@
 using System.Text;
+using Bellhop.Publisher;
 using SkiaSharp;
 
 namespace Bellhop.Desktop.Canvas;
 
 /// <summary>The game's lettering, from whichever fonts the machine has. It needs no window.</summary>
-/// <param name="languageTag">Decides between the Chinese, Japanese and Korean forms of a character.</param>
-public sealed class SystemFonts(string languageTag = "en") : IDisposable
+public sealed class SystemFonts : IDisposable
 {
     /// <summary>Outlines are taken at this size, because fonts round their measures at small ones.</summary>
     private const float SampleSize = 256;
@@ -16,15 +16,26 @@ public sealed class SystemFonts(string languageTag = "en") : IDisposable
     ];
 
     private readonly SKTypeface primary = FirstInstalled();
-    private readonly Dictionary<Rune, Glyph> glyphs = [];
+    private readonly Dictionary<(Rune, CorvaneLanguage), Glyph> glyphs = [];
+
+    /// <summary>Decides between the Chinese, Japanese and Korean forms of a character.</summary>
+    public CorvaneLanguage Language { get; set; } = CorvaneLanguage.English;
+
+    private string LanguageTag => Language switch
+    {
+        CorvaneLanguage.Japanese => "ja",
+        CorvaneLanguage.ChineseSimplified => "zh-CN",
+        CorvaneLanguage.Korean => "ko",
+        _ => "en",
+    };
 
     /// <summary>Whether some installed font has each character of the text.</summary>
     public bool CanDraw(string text) => text.EnumerateRunes().All(rune => !GlyphOf(rune).IsMissing);
 
     public Glyph GlyphOf(Rune rune)
     {
-        if (!glyphs.TryGetValue(rune, out var glyph))
-            glyphs[rune] = glyph = Load(rune);
+        if (!glyphs.TryGetValue((rune, Language), out var glyph))
+            glyphs[(rune, Language)] = glyph = Load(rune);
         return glyph;
     }
 
@@ -48,7 +59,7 @@ public sealed class SystemFonts(string languageTag = "en") : IDisposable
 
         using var font = new SKFont(primary, SampleSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         if (!font.ContainsGlyph(rune.Value)
-            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [languageTag], rune.Value) is { } fallback)
+            && SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [LanguageTag], rune.Value) is { } fallback)
         {
             font.Typeface = fallback;
             font.Embolden = !fallback.IsBold;

@@ -26,6 +26,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    public Rect Grow(Vector2 margin) => new(Min - margin, Max + margin);
+
     public Rect Shrink(Insets by) => new(Min + new Vector2(by.Left, by.Bottom), Max - new Vector2(by.Right, by.Top));
 
     /// <summary>The smallest upright rectangle around this one's transformed corners.</summary>

@@ -24,7 +24,8 @@ internal sealed record AdCardTexts(string Title, string Notice, string RewardedH
             "Publicidade", "Isto é um exemplo, não um anúncio real.", "Espere até o fim para ganhar sua recompensa",
             "O jogo volta em instantes"),
         CorvaneLanguage.Japanese => new(
-            "広告", "これは仮の表示です。\n実際の広告ではありません。", "最後まで待つと\n報酬がもらえます", "まもなくゲームに\n戻ります"),
+            "広告", "これは仮の表示です。\n実際の広告ではありません。",
+            "最後まで待つと\n報酬がもらえます", "まもなくゲームに\n戻ります"),
         CorvaneLanguage.ChineseSimplified => new("广告", "这是占位内容，并非真实广告。", "等到结束即可获得奖励", "游戏即将继续"),
         CorvaneLanguage.Korean => new(
             "광고", "실제 광고가 아닌 임시 화면입니다.", "끝까지 기다리면 보상을 받아요", "곧 게임이 계속됩니다"),

@@ -64,8 +64,9 @@ public sealed class PointerTests : IDisposable
     [InlineData(true, false, "floor down, floor up, floor click")]
     public void A_transparent_group_decides_who_hears(bool interactable, bool catches, string expected)
     {
-        var group = root.AddChild("Popup").Add(new CanvasGroup { Alpha = 0, Interactable = interactable, CatchesPointer = catches });
-        Listen(group.Owner.AddElement("button", new(100, 100)));
+        var popup = root.AddChild("Popup");
+        popup.Add(new CanvasGroup { Alpha = 0, Interactable = interactable, CatchesPointer = catches });
+        Listen(popup.AddElement("button", new(100, 100)));
 
         Pointer.Tap(Middle);
 
