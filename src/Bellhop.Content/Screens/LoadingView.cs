@@ -1,3 +1,11 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.UI.Loading;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Screens;
+
 namespace Bellhop.Content.Screens;
 
 /// <summary>The loading screen: the hotel under the game's name, and a bellhop running along the bar.</summary>

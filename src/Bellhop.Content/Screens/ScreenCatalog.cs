@@ -1,10 +1,19 @@
+using Bellhop.Content.Screens.Developer;
+using Bellhop.Content.Screens.Hud;
+using Bellhop.Content.Screens.Popups;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Publisher;
+
 namespace Bellhop.Content.Screens;
 
 /// <summary>Everything of the interface that is loaded by key: the first scene, the scene between hotels, the HUD and the popups.</summary>
 public static class ScreenCatalog
 {
     public const string BootScene = "Boot";
-    public const string TransitionScene = "TransitionScene";
     public const string Hud = "Screens/Hud";
     public const string Localization = "LocalizationData";
 
@@ -31,7 +40,7 @@ public static class ScreenCatalog
     public static void Register(AssetCatalog catalog)
     {
         catalog.Add(new Template(BootScene, BuildBootScene));
-        catalog.Add(new Template(TransitionScene, static _ => { }));
+        catalog.Add(new Template(HotelsController.TransitionScene, static _ => { }));
         catalog.Add(new Template<HudScreen>(Hud, HudView.Build));
         foreach (var (type, build) in Popups)
             catalog.Add(new Template<PopupBase>(KeyOf(type), build));

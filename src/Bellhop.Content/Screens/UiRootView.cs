@@ -1,3 +1,12 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Developer;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.Core.Developer;
+using Bellhop.Game.Operations.Characters.Input;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Root;
+using Bellhop.Game.UI.Screens;
+
 namespace Bellhop.Content.Screens;
 
 /// <summary>The interface's layers, back to front: the touch surface, the HUD, popups, the loading screen and the fade.</summary>

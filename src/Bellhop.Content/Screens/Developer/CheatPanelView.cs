@@ -1,4 +1,11 @@
-using static Bellhop.Game.Core.Startup.DebugPanelHelper;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Publisher;
+using static Bellhop.Game.Core.Developer.DebugPanelHelper;
 
 namespace Bellhop.Content.Screens.Developer;
 

@@ -1,3 +1,9 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Developer;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+
 namespace Bellhop.Content.Screens.Developer;
 
 /// <summary>The popup of the developer's stand. Players never see it, so it is in English only.</summary>

@@ -1,3 +1,8 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.UI.Localization;
+
 namespace Bellhop.Content.Screens.Hud;
 
 /// <summary>A gloved finger that traces a figure of eight, to show a new player how to walk.</summary>

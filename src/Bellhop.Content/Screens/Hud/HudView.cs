@@ -1,3 +1,14 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Monetization.Boosters;
+using Bellhop.Game.Monetization.Transports;
+using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Map;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Screens;
+
 namespace Bellhop.Content.Screens.Hud;
 
 /// <summary>The HUD: buttons down the left, the stars bar in the middle, and balances and countdowns down the right.</summary>

@@ -1,3 +1,9 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.UI.Hud;
+
 namespace Bellhop.Content.Screens.Hud;
 
 /// <summary>The countdown tiles at the right of the HUD. Those that want a press wear an ad badge; the others let it through.</summary>

@@ -1,3 +1,9 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Stars;
+
 namespace Bellhop.Content.Screens.Hud;
 
 /// <summary>The bar of stars, with the level on a star at its start.</summary>

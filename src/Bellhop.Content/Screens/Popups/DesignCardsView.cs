@@ -1,3 +1,10 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.RoomDesigns;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The design choice: a title above and a hand of cards below, with the room itself left in view between them.</summary>

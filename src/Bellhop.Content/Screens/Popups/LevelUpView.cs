@@ -1,3 +1,9 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Stars;
 using static Bellhop.Game.UI.Stars.StarsPopup;
 
 namespace Bellhop.Content.Screens.Popups;

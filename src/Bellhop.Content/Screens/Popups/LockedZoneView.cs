@@ -1,3 +1,8 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.LockedZones;
+using Bellhop.Game.UI.Popups;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The speech bubble over a locked zone.</summary>

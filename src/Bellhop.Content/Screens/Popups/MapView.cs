@@ -1,3 +1,10 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Map;
+using Bellhop.Game.UI.Popups;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The map: a card for each hotel.</summary>

@@ -1,3 +1,9 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The one popup of every offer: its picture in the spotlight, what it gives, for how long, and the ad button.</summary>

@@ -1,3 +1,11 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Settings;
+using Bellhop.Game.UI.Widgets;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The settings: three switches, and under them the consent button.</summary>

@@ -1,3 +1,14 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Hotels.Customization;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Shop;
+using Bellhop.Game.UI.TabGroups;
+using Bellhop.Game.UI.Widgets;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The decor shop: a sheet at the foot of the screen, so that a preview shows in the hotel above it.</summary>

@@ -1,3 +1,12 @@
+using Bellhop.Content.Screens.Widgets;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.StaffPopups;
+using Bellhop.Game.UI.TabGroups;
+
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The staff popup. It has no veil, so the player sees the balance and can simply walk away from the stand.</summary>

@@ -1,3 +1,8 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.Monetization.Advertising;
+using Bellhop.Game.UI.Localization;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>The purple button that grants something for an ad or a ticket: a sign, then any of a caption, an amount and a bill.</summary>

@@ -1,3 +1,5 @@
+using Bellhop.Engine.Canvas;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>

@@ -1,3 +1,8 @@
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Widgets;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>The game's buttons. Green means go, purple means an ad and grey means not yet.</summary>

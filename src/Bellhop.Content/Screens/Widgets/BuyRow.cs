@@ -1,3 +1,9 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Widgets;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>A card in a list: a picture, a name and a price, or a tick once it is had.</summary>

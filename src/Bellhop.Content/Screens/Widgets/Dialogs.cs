@@ -1,3 +1,7 @@
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.TabGroups;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>What popups have in common: the veil behind, the ribbon on top, the close button and the tabs.</summary>

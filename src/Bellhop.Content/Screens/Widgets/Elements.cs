@@ -1,3 +1,8 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.UI.Localization;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>The pictures, texts and groups that screens are put together from.</summary>

@@ -1,3 +1,5 @@
+using Bellhop.Game.UI.Widgets;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>Small movements that keep a screen alive and mean nothing to the rules.</summary>

@@ -1,3 +1,5 @@
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Screens.Widgets;
 
 /// <summary>The interface's own plates and icons.</summary>
