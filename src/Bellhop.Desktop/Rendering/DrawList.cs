@@ -16,7 +16,8 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
     private readonly List<Instance> instances = [];
     private readonly List<DrawCall> calls = [];
     private readonly GpuBuffer<Instance> instanceBuffer = new();
-    private readonly MergedMeshes merged = new();
+    private readonly MergedMeshes mergedLevel = new();
+    private readonly MergedMeshes mergedOther = new();
 
     /// <summary>The calls that <see cref="Finish"/> made: the opaque ones first, then the transparent ones.</summary>
     public ReadOnlySpan<DrawCall> Calls => CollectionsMarshal.AsSpan(calls);
@@ -31,7 +32,9 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
             var (look, tint) = piece.PaintOf(subMesh);
 
             // Seen from above, drawing from the top down saves shading what ends up covered. Blending needs far to near.
-            var order = look.IsTransparent ? -Vector3.Distance(eye, piece.Bounds.Center) : -piece.Bounds.Max.Y;
+            var order = look.IsTransparent ? -Vector3.Distance(eye, piece.Bounds.Center)
+                : look.IsLevel ? -piece.Bounds.Min.Y
+                : -piece.Bounds.Max.Y;
             Add(subMesh, look, new Instance(piece.World, PackedColor.From(tint)), order);
         }
     }
@@ -56,26 +59,29 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
         foreach (var ((subMesh, look, isMirrored), group) in groups)
         {
             var vertexCount = subMesh.Vertices.Length * group.Instances.Count;
-            if (look == default && vertexCount <= MostVerticesToMerge && merged.HasRoomFor(vertexCount))
+            var merged = look.IsLevel ? mergedLevel : mergedOther;
+            CollectionsMarshal.AsSpan(group.Orders).Sort(CollectionsMarshal.AsSpan(group.Instances));
+            if (IsWorthMerging(look, vertexCount, group) && merged.HasRoomFor(vertexCount))
             {
                 foreach (var instance in group.Instances)
                     merged.Add(subMesh, instance, isMirrored);
             }
             else
             {
-                calls.Add(new DrawCall(meshes[subMesh], look, isMirrored, instances.Count, group.Instances.Count, group.Order));
+                var order = group.Orders[0];
+                calls.Add(new DrawCall(meshes[subMesh], look, isMirrored, instances.Count, group.Instances.Count, order));
                 instances.AddRange(group.Instances);
             }
 
             group.Instances.Clear();
+            group.Orders.Clear();
             spareGroups.Push(group);
         }
 
         groups.Clear();
-        if (merged.Flush() is { } mesh)
-            calls.Add(new DrawCall(mesh, default, IsMirrored: false, FirstInstance: 0, Count: 1, Order: float.MinValue));
-
-        calls.Sort(static (a, b) => (a.Look.IsTransparent, a.Order).CompareTo((b.Look.IsTransparent, b.Order)));
+        AddMerged(mergedOther, default);
+        AddMerged(mergedLevel, new Look { IsLevel = true });
+        calls.Sort(static (a, b) => (a.Stage, a.Order).CompareTo((b.Stage, b.Order)));
         instanceBuffer.Write(CollectionsMarshal.AsSpan(instances));
     }
 
@@ -93,25 +99,34 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
     public void Dispose()
     {
         instanceBuffer.Dispose();
-        merged.Dispose();
+        mergedLevel.Dispose();
+        mergedOther.Dispose();
+    }
+
+    /// <summary>What is merged is drawn first, so a sunken floor stays out: it is mostly covered, and best drawn last.</summary>
+    private static bool IsWorthMerging(in Look look, int vertexCount, Group group) =>
+        look.IsPlain && vertexCount <= MostVerticesToMerge && !(look.IsLevel && group.Orders[^1] > 0);
+
+    private void AddMerged(MergedMeshes merged, in Look look)
+    {
+        if (merged.Flush() is { } mesh)
+            calls.Add(new DrawCall(mesh, look, IsMirrored: false, FirstInstance: 0, Count: 1, Order: float.MinValue));
     }
 
     private void Add(SubMesh subMesh, in Look look, in Instance instance, float order)
     {
         var key = (subMesh, look, instance.World.GetDeterminant() < 0);
         if (!groups.TryGetValue(key, out var group))
-        {
             groups[key] = group = spareGroups.Count > 0 ? spareGroups.Pop() : new Group();
-            group.Order = order;
-        }
 
         group.Instances.Add(instance);
+        group.Orders.Add(order);
     }
 
     private sealed class Group
     {
         public List<Instance> Instances { get; } = [];
 
-        public float Order { get; set; }
+        public List<float> Orders { get; } = [];
     }
 }

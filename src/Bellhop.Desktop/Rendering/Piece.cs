@@ -12,6 +12,6 @@ internal readonly record struct Piece(Mesh Mesh, Matrix4x4 World, Color Tint, Ma
     {
         var material = subMesh.Slot < Materials.Length ? Materials[subMesh.Slot] : Fallback;
         var tint = material is null ? Tint : Tint * material.Tint;
-        return (Look.Of(material, tint.A), tint);
+        return (Look.Of(subMesh, material, tint.A), tint);
     }
 }

@@ -13,7 +13,7 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
     /// <summary>Time starts over before a float loses its fractions. Every motion's period divides this one.</summary>
     private const double TimePeriod = 200 * Math.PI;
 
-    private readonly Dictionary<(bool IsTextured, bool IsWater), ShaderProgram> programs = [];
+    private readonly Dictionary<(bool IsLevel, bool IsTextured, bool IsWater), ShaderProgram> programs = [];
     private ViewVolume view;
     private Daylight daylight = Daylight.Default;
     private ShaderProgram? program;
@@ -29,12 +29,13 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
 
         look = next;
         var texture = next.Texture is null ? 0 : textures[next.Texture].Id;
-        var nextProgram = ProgramFor((next.Texture is not null, next.Motion == SurfaceMotion.Water));
+        var nextProgram = ProgramFor((next.IsLevel, next.Texture is not null, next.Motion == SurfaceMotion.Water));
         if (nextProgram != program)
             Begin(program = nextProgram);
 
         nextProgram.Set("glow"u8, next.Glow);
-        nextProgram.Set("bend"u8, new Vector2(next.Motion == SurfaceMotion.Flame ? 1 : 0, next.Motion == SurfaceMotion.Sway ? 1 : 0));
+        nextProgram.Set("flame"u8, next.Motion == SurfaceMotion.Flame ? 1f : 0f);
+        nextProgram.Set("sway"u8, next.Motion == SurfaceMotion.Sway ? 1f : 0f);
         if (texture == 0)
             return;
 
@@ -51,12 +52,13 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private ShaderProgram ProgramFor((bool IsTextured, bool IsWater) kind)
+    private ShaderProgram ProgramFor((bool IsLevel, bool IsTextured, bool IsWater) kind)
     {
         if (!programs.TryGetValue(kind, out var found))
         {
             programs[kind] = found = new ShaderProgram(
-                "surface.vert", "surface.frag", kind.IsTextured ? "TEXTURED" : "PLAIN", kind.IsWater ? "WATER" : "DRY");
+                "surface.vert", "surface.frag",
+                kind.IsLevel ? "LEVEL" : "SHAPED", kind.IsTextured ? "TEXTURED" : "PLAIN", kind.IsWater ? "WATER" : "DRY");
         }
 
         return found;

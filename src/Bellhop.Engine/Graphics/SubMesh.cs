@@ -9,14 +9,21 @@ public sealed class SubMesh
     private readonly Vertex[] vertices;
     private readonly ushort[] indices;
 
-    internal SubMesh(int slot, Vertex[] vertices, ushort[] indices)
+    internal SubMesh(int slot, bool isLevel, Vertex[] vertices, ushort[] indices)
     {
         Slot = slot;
+        IsLevel = isLevel;
         this.vertices = vertices;
         this.indices = indices;
     }
 
     public int Slot { get; }
+
+    /// <summary>
+    /// Whether these are the slot's floors, rugs and table tops. Only they show the shadows of passers-by, which spares all the
+    /// small triangles of a model the cost of looking those up.
+    /// </summary>
+    public bool IsLevel { get; }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
 

@@ -2,13 +2,11 @@ uniform sampler2D sceneryShadows;
 uniform sampler2D moverShadows;
 uniform float sceneryScale;
 uniform vec3 moverSquare; // its corner, and one over its side
-uniform vec3 ambient;
-uniform vec3 sun;
 uniform float time;
 
-in vec4 paint;
+in vec4 shaded;
+in vec4 sunlit;
 in vec3 shadowPoint;
-in vec4 lighting;
 out vec4 result;
 
 #ifdef TEXTURED
@@ -21,31 +19,34 @@ in vec2 uv;
 // Two crossing swells, each bent by the other. Where they cancel, a net of light shows.
 float glints(vec2 point)
 {
-    vec2 bent = point * 2.1 + 0.9 * sin(point.yx * vec2(1.3, 1.7) + time * vec2(0.9, -0.7));
+    vec2 bent = point * 3.4 + 1.1 * sin(point.yx * vec2(2.1, 2.7) + time * vec2(0.9, -0.7));
     float swell = sin(bent.x + time * 0.6) + sin(bent.y - time * 0.5);
-    return 0.17 * (1.0 - smoothstep(0.0, 0.3, abs(swell - 0.7))) + 0.025 * swell;
+    return 0.13 * (1.0 - smoothstep(0.0, 0.55, abs(swell - 0.2))) + 0.015 * swell;
 }
 #endif
 
 void main()
 {
     float height = shadowPoint.z;
-    float isFloor = step(height, FloorTop);
-
     vec3 scenery = texture(sceneryShadows, shadowPoint.xy * sceneryScale).rgb;
-    float raisedLight = clamp(1.35 - (decodeHeight(scenery.g) - height) * 4.5, 0.0, 1.0);
-    float sunlight = mix(raisedLight, 1.0 - scenery.r, isFloor);
+    float sunlight = clamp(1.35 - (decodeHeight(scenery.g) - height) * 4.5, 0.0, 1.0);
+
+#ifdef LEVEL
+    float isFloor = step(height, FloorTop);
+    sunlight = mix(sunlight, 1.0 - scenery.r, isFloor);
+    float enclosed = min(scenery.b, 0.6) * isFloor;
 
     // Filtering blends a mover's height with the emptiness around it; dividing by the cover undoes that.
-    vec2 mover = texture(moverShadows, (shadowPoint.xy - moverSquare.xy) * moverSquare.z).rg;
+    vec2 moverPoint = (shadowPoint.xy - moverSquare.xy) * moverSquare.z;
+    vec2 mover = texture(moverShadows, moverPoint).rg;
     float moverAbove = decodeHeight(mover.g / max(mover.r, 0.004)) - height;
     sunlight *= 1.0 - mover.r * max(clamp(moverAbove * 2.5 - 0.5, 0.0, 1.0), isFloor);
+#else
+    float nearFloor = clamp(1.0 - height * 1.8, 0.0, 1.0);
+    float enclosed = nearFloor * nearFloor * 0.55 * sunlit.a;
+#endif
 
-    float nearFloor = clamp(1.0 - height * 1.6, 0.0, 1.0);
-    float enclosed = mix(min(scenery.b, 0.6) * isFloor, nearFloor * nearFloor * 0.6, min(lighting.w, 1.0));
-
-    vec3 light = (ambient * lighting.x + sun * (lighting.y * sunlight)) * (1.0 - enclosed * vec3(0.30, 0.34, 0.26));
-    result = vec4(mix(light, vec3(1.0), lighting.z), 1.0) * paint;
+    result = vec4((shaded.rgb + sunlit.rgb * sunlight) * (1.0 - enclosed * vec3(0.26, 0.33, 0.27)), shaded.a);
 
 #ifdef TEXTURED
     vec4 texel = texture(picture, uv);

@@ -10,12 +10,15 @@ uniform vec3 eye;
 uniform vec2 slant;
 uniform float time;
 uniform float glow;
-uniform vec2 bend; // as a flame, and in the wind
+uniform float flame;
+uniform float sway;
+uniform vec3 ambient;
+uniform vec3 sun;
 uniform vec4 tilingAndOffset;
 
-out vec4 paint;
+out vec4 shaded;      // the colour in the shade, premultiplied
+out vec4 sunlit;      // what the sun adds to it, and how much it darkens near the floor
 out vec3 shadowPoint; // the place on the shadow maps, and the height
-out vec4 lighting;    // the shares of ambient, of sun and of glow, and how upright the surface is
 #ifdef TEXTURED
 out vec2 uv;
 #endif
@@ -33,7 +36,7 @@ void main()
     float rise = max(point.y - world[3].y, 0.0);
     vec4 phase = vec4(5.0, 4.0, 0.0, 0.3) * point.y + vec4(3.0, 2.0, 7.0, 0.4) * (point.x + point.z);
     vec4 waves = wave(time * vec4(7.0, 9.0, 11.0, 1.3) + phase);
-    point += rise * (bend.x * waves.xzy * vec3(0.10, 0.14, 0.10) + bend.y * waves.w * vec3(0.022, 0.0, 0.012));
+    point += rise * (flame * waves.xzy * vec3(0.10, 0.14, 0.10) + sway * waves.w * vec3(0.022, 0.0, 0.012));
     gl_Position = viewProjection * vec4(point, 1.0);
 
     mat3 cofactors = mat3(cross(world[1], world[2]), cross(world[2], world[0]), cross(world[0], world[1]));
@@ -44,17 +47,22 @@ void main()
 
     // A floor gets exactly one share of each. The sun wraps a little around curves, which keeps faces soft.
     float sunlight = max(dot(normal, toSun) + 0.25, 0.0) / (toSun.y + 0.25);
-    float skylight = 1.0 + upright * (0.22 * dot(normal, toEye) - 0.14);
-    lighting = vec4(skylight, sunlight, max(glow, normalAndGlow.w), upright);
+
+    // Walls also get warm light back from the floor, without which a cream one would look grey.
+    vec3 skylight = ambient * (1.0 + upright * (0.22 * dot(normal, toEye) - 0.12)) + upright * sun * vec3(0.24, 0.12, 0.0);
 
     // The sheen of a plastic toy, kept off floors, where it would slide about with the camera.
     float highlight = max(dot(normal, normalize(toSun + toEye)), 0.0);
     highlight *= highlight;
     highlight *= highlight;
     highlight *= highlight;
-    paint = color * tint;
+    vec4 paint = color * tint;
     paint.rgb += highlight * highlight * min(upright * 8.0, 1.0) * 0.10;
     paint.rgb *= paint.a;
+
+    float unglowing = 1.0 - max(glow, normalAndGlow.w);
+    shaded = vec4(paint.rgb * mix(vec3(1.0), skylight, unglowing), paint.a);
+    sunlit = vec4(paint.rgb * sun * sunlight, min(upright, 1.0)) * unglowing;
 
     // Looking up shadows a little off the surface keeps it from shading itself.
     vec3 lifted = point + normal * 0.07 * upright;

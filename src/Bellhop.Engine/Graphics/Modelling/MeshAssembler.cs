@@ -4,6 +4,9 @@ namespace Bellhop.Engine.Graphics.Modelling;
 internal sealed class MeshAssembler
 {
     private const float FacingDown = -0.99f;
+    private const float FacingUp = 0.95f;
+    private const float FloorTop = 0.12f;
+    private const float LeastRaisedLevelArea = 0.15f;
 
     private readonly List<Batch> batches = [];
 
@@ -23,8 +26,9 @@ internal sealed class MeshAssembler
             placed[i] = Place(new Vertex(position, normal, brush.Glow, default, color), brush.Placement, normals);
         }
 
-        var batch = BatchFor(brush.Slot, shape.Triangles.Count * 3);
-        var shared = new Dictionary<Vertex, ushort>(placed.Length);
+        var level = BatchFor(brush.Slot, isLevel: true, shape.Triangles.Count * 3);
+        var other = BatchFor(brush.Slot, isLevel: false, shape.Triangles.Count * 3);
+        var shared = new Dictionary<(Vertex, bool IsLevel), ushort>(placed.Length);
         foreach (var (a, b, c) in shape.Triangles)
         {
             var cross = Vector3.Cross(placed[b].Position - placed[a].Position, placed[c].Position - placed[a].Position);
@@ -36,6 +40,8 @@ internal sealed class MeshAssembler
             if (facing.Y < FacingDown && !brush.IsClosed)
                 continue;
 
+            var isBroadOrLow = cross.Length() / 2 >= LeastRaisedLevelArea || placed[a].Position.Y <= FloorTop;
+            var batch = facing.Y > FacingUp && isBroadOrLow ? level : other;
             var ownFacing = shape.Points[a].Normal + shape.Points[b].Normal + shape.Points[c].Normal;
             foreach (var corner in (ReadOnlySpan<int>)[a, isReversed ? c : b, isReversed ? b : c])
             {
@@ -49,9 +55,9 @@ internal sealed class MeshAssembler
                         _ => default,
                     },
                 };
-                if (!shared.TryGetValue(vertex, out var index))
+                if (!shared.TryGetValue((vertex, batch.IsLevel), out var index))
                 {
-                    shared[vertex] = index = (ushort)batch.Vertices.Count;
+                    shared[(vertex, batch.IsLevel)] = index = (ushort)batch.Vertices.Count;
                     batch.Vertices.Add(vertex);
                 }
 
@@ -62,7 +68,7 @@ internal sealed class MeshAssembler
 
     public void Add(SubMesh subMesh, PackedColor tint, in Brush brush)
     {
-        var batch = BatchFor(subMesh.Slot == 0 ? brush.Slot : subMesh.Slot, subMesh.Vertices.Length);
+        var batch = BatchFor(subMesh.Slot == 0 ? brush.Slot : subMesh.Slot, subMesh.IsLevel, subMesh.Vertices.Length);
         var first = batch.Vertices.Count;
         var normals = NormalMatrix(brush.Placement);
         foreach (var vertex in subMesh.Vertices)
@@ -80,7 +86,7 @@ internal sealed class MeshAssembler
     public SubMesh[] Finish() =>
     [
         .. batches.Where(batch => batch.Indices.Count > 0)
-            .Select(batch => new SubMesh(batch.Slot, [.. batch.Vertices], [.. batch.Indices])),
+            .Select(batch => new SubMesh(batch.Slot, batch.IsLevel, [.. batch.Vertices], [.. batch.Indices])),
     ];
 
     private static Matrix4x4 NormalMatrix(in Matrix4x4 placement) =>
@@ -103,16 +109,16 @@ internal sealed class MeshAssembler
             : new Vector2(facing.Z < 0 ? point.X : 1 - point.X, point.Y);
     }
 
-    private Batch BatchFor(int slot, int vertexCount)
+    private Batch BatchFor(int slot, bool isLevel, int vertexCount)
     {
         if (vertexCount > SubMesh.MaxVertices)
             throw new InvalidOperationException("A single part of a mesh has too much detail.");
 
-        var batch = batches.FindLast(candidate => candidate.Slot == slot);
+        var batch = batches.FindLast(candidate => candidate.Slot == slot && candidate.IsLevel == isLevel);
         if (batch is null || batch.Vertices.Count + vertexCount > SubMesh.MaxVertices)
-            batches.Add(batch = new Batch(slot, [], []));
+            batches.Add(batch = new Batch(slot, isLevel, [], []));
         return batch;
     }
 
-    private sealed record Batch(int Slot, List<Vertex> Vertices, List<ushort> Indices);
+    private sealed record Batch(int Slot, bool IsLevel, List<Vertex> Vertices, List<ushort> Indices);
 }

@@ -68,17 +68,19 @@ public sealed class MeshBuilderTests
             .Group(picture => picture.Slot(1, UvMapping.Fitted).Panel(default, new(4, 2), White), at: new(0, 5, 0))
             .Box(default, Vector3.One, White));
 
-        Assert.Equal([(1, 2), (0, 10)], mesh.SubMeshes.ToArray().Select(sub => (sub.Slot, sub.TriangleCount)));
+        Assert.Equal(
+            [(1, false, 2), (0, true, 2), (0, false, 8)],
+            mesh.SubMeshes.ToArray().Select(sub => (sub.Slot, sub.IsLevel, sub.TriangleCount)));
         Assert.Contains(mesh.SubMeshes[0].Vertices.ToArray(), v => v.Position == new Vector3(-2, 6, 0) && v.Uv == Vector2.UnitY);
     }
 
     [Fact]
     public void ASlotTooLargeForItsIndicesIsSplit()
     {
-        var mesh = new Mesh(b => b.Repeat(4000, Vector3.UnitX, (row, _) => row.Box(default, new(0.5f), White)));
+        var mesh = new Mesh(b => b.Repeat(5000, Vector3.UnitX, (row, _) => row.Box(default, new(0.5f), White)));
 
         Assert.Equal(2, mesh.SubMeshes.Length);
-        Assert.Equal(4000, TrianglesOf(mesh).Select(t => MathF.Round(t[0].Position.X)).Distinct().Count());
+        Assert.Equal(5000, TrianglesOf(mesh).Select(t => MathF.Round(t[0].Position.X)).Distinct().Count());
     }
 
     private static Vector3 Facing(Vertex[] t) =>
