@@ -1,0 +1,85 @@
+using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Characters.People;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Characters.Guests;
+using Bellhop.Game.Operations.Characters.Movement;
+using Bellhop.Game.Operations.Characters.Vip;
+using Bellhop.Game.Operations.Facilities.RestingAreas;
+
+namespace Bellhop.Content.Characters.Templates;
+
+/// <summary>Guests. They carry no zone marker, so they clean, pay and serve nothing by walking over it.</summary>
+internal static class GuestTemplates
+{
+    private const float StoppingDistance = 0.15f;
+
+    private static readonly Figure VipFigure = new(GuestLooks.Vip);
+
+    private static readonly Mesh VipPlaque = new(b => b
+        .Glowing(0.8f)
+        .Cutout(new(0, 0, 0.1f), Outline.RoundedRectangle(1.5f, 0.78f, 0.3f), 0.04f, Palette.Ink)
+        .Cutout(new(0, 0, 0.07f), Outline.RoundedRectangle(1.4f, 0.68f, 0.26f), 0.04f, new Paint(Palette.Orange, Palette.Gold))
+        .Cutout(new(0, -0.36f, 0.1f), [new(-0.17f, 0), new(0.17f, 0), new(0, -0.2f)], 0.04f, Palette.Ink));
+
+    public static OrderedDictionary<HotelId, Template[]> ByHotel { get; } = new()
+    {
+        [HotelId.Hotel_1] = Guests("Town", GuestLooks.Town),
+        [HotelId.Hotel_2] = Guests("Beach", GuestLooks.Beach),
+        [HotelId.Hotel_3] = Guests("Snow", GuestLooks.Snowfield),
+    };
+
+    public static Template Vip { get; } = new Template<VipCustomer>("VipCustomer", root =>
+    {
+        var (movement, animator) = BuildBody(root, VipFigure);
+        return root.Add(new VipCustomer
+        {
+            Movement = movement,
+            Anim = animator,
+            IsVip = true,
+            Zone = root.AddOfferZone(radius: 1.5f, Palette.Gold),
+            VipSign = BuildVipSign(root.AddChild("Sign", new Vector3(0, 3.5f, 0))),
+        });
+    });
+
+    public static Template<PoolCustomerHolder> Hand(TransferableItemType producedItemType) => new("Hand", root =>
+        root.Add(new PoolCustomerHolder
+        {
+            ProducedItemType = producedItemType,
+            HolderType = ItemsHolderType.Customer,
+            CanAddFromTypes = [ItemsHolderType.Shelf],
+            MaxItemsCount = 1,
+            ItemsRoot = root.AddChild("Pile", Gear.PilePoint with { Z = 0.58f }),
+            InteractionHandler = root.AddReach(width: 1.2f),
+            UseYCurve = true,
+        }));
+
+    private static Template[] Guests(string setting, IReadOnlyList<Look> looks) =>
+        [.. looks.Select((look, index) => Guest($"Guests/{setting}{index + 1}", new Figure(look)))];
+
+    private static Template<Customer> Guest(string key, Figure figure) => new(key, root =>
+    {
+        var (movement, animator) = BuildBody(root, figure);
+        return root.Add(new Customer { Movement = movement, Anim = animator });
+    });
+
+    private static (AIMovement, CustomerAnimator) BuildBody(SceneObject root, Figure figure)
+    {
+        var body = root.AddChild("Body");
+        var animator = new CustomerAnimator { Anim = body.AddPerson(figure, GuestMotions.Controller) };
+        body.AddGuestProps();
+        return (root.AddWalking(animator, StoppingDistance), animator);
+    }
+
+    private static SceneObject BuildVipSign(SceneObject sign)
+    {
+        sign.AddMesh("Plaque", VipPlaque).CastsShadow = false;
+        var lettering = sign.AddChild("Lettering");
+        lettering.Add(new WorldCanvas(new Vector2(140, 68)) { Facing = CanvasFacing.Upright });
+        lettering.AddChild("Text").Add(new Label { Text = "VIP", FontSize = 48 });
+        return sign;
+    }
+}

@@ -1,0 +1,16 @@
+using Bellhop.Content.Characters;
+using Bellhop.Content.Screens;
+
+namespace Bellhop.Content;
+
+/// <summary>Everything that is authored, under the keys that the game loads it by.</summary>
+public static class GameContent
+{
+    public static AssetCatalog CreateCatalog()
+    {
+        var catalog = new AssetCatalog();
+        ScreenCatalog.Register(catalog);
+        CharacterCatalog.Register(catalog);
+        return catalog;
+    }
+}
