@@ -3,7 +3,7 @@ using Bellhop.Game.Operations.Characters.Players;
 
 namespace Bellhop.Game.Operations.Characters.Carrying;
 
-/// <summary>Ties the player's pile to the player: it trades only while they stand, and puts them into the carrying pose.</summary>
+/// <summary>Ties the pile to the player: it trades only while they stand, and puts them into the carrying pose.</summary>
 public sealed class CharacterCarryHandler : Component
 {
     private const float StoppedSpeed = 1e-6f;

@@ -7,7 +7,7 @@ using Bellhop.Game.Operations.Characters.Players;
 
 namespace Bellhop.Game.Operations.Characters.Carrying;
 
-/// <summary>The pile that a walking character carries. Kinds may be mixed; it takes and gives while the character stands.</summary>
+/// <summary>A walking character's pile. Kinds may be mixed; it takes and gives while the character stands.</summary>
 public class CharacterItemsHolder : ItemsHolderBase
 {
     private const float RegrowDelay = 0.1f;
@@ -38,7 +38,7 @@ public class CharacterItemsHolder : ItemsHolderBase
         GiveCondition = taker => IsStopped() || ItemsToGiveOnRun.Contains(taker);
     }
 
-    /// <summary>Lays the landed items along the pile's swaying curve, from the bottom up to the first that is still moving.</summary>
+    /// <summary>Lays the landed items along the swaying curve, from the bottom up to the first that still moves.</summary>
     protected override void OnPhysicsStep()
     {
         if (animationHandler is null || Items.Count == 0)

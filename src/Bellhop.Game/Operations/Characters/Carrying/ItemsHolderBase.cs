@@ -1,3 +1,4 @@
+using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Sessions;
 
@@ -12,6 +13,7 @@ public class ItemsHolderBase : Component
     private readonly List<ItemsHolderBase> possibleTargetsForItems = [];
     private TransferAnimationHandler transferAnimator = null!;
     private TransferAnimationHandler.Taker asTaker = null!;
+    private GameEventSystem events = null!;
 
     /// <summary>The next offered item to look at, counting down from the top; -1 when there is none.</summary>
     private int currentAddingItemIndex = -1;
@@ -91,7 +93,13 @@ public class ItemsHolderBase : Component
     public virtual void Initialize(GameSession session)
     {
         Session = session;
-        TransferData = session.GameData.ItemsTransferData;
+        Initialize(session.GameData.ItemsTransferData, session.Events);
+    }
+
+    /// <summary>Starts the holder with no more than an exchange needs: its timings, and a bus to report to.</summary>
+    public void Initialize(ItemsTransferData transferData, GameEventSystem bus)
+    {
+        (TransferData, events) = (transferData, bus);
         IsInitialized = true;
     }
 
@@ -223,7 +231,7 @@ public class ItemsHolderBase : Component
         LastHolderType = giver.HolderType;
         TakeFromGiver(item);
         RaiseItemsCountUpdated();
-        Session.Events.Emit(new ItemTransferEvent(item.ItemType, giver, this));
+        events.Emit(new ItemTransferEvent(item.ItemType, giver, this));
     }
 
     protected virtual void OnItemFlightEnded(ItemToCarry item)

@@ -2,7 +2,7 @@ using Bellhop.Engine.Physics;
 
 namespace Bellhop.Game.Operations.Characters.Carrying;
 
-/// <summary>A holder's trigger volume, beside a collider of the holder layer. Both sides of a contact offer their piles.</summary>
+/// <summary>A holder's trigger volume, beside a collider of the holder layer. Both sides of a contact make an offer.</summary>
 public sealed class ItemsHoldersInteractionHandler : Component, ITriggerListener
 {
     private ItemsHolderBase? holder;

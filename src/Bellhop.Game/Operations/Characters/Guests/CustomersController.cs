@@ -48,7 +48,7 @@ public sealed class CustomersController : Component
         (guestTemplates, vipTemplate) = (null, null);
     }
 
-    /// <summary>Creates a guest of a random look; with <paramref name="fillDuties"/>, with all duties in a random order.</summary>
+    /// <summary>Creates a guest of a random look, with either no duties or all of them in a random order.</summary>
     public async Routine<Customer> CreateCustomer(SceneObject? parent, Vector3 position, bool fillDuties)
     {
         var templates = guestTemplates ??= await LoadGuestTemplates();

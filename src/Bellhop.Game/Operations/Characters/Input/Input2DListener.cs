@@ -34,7 +34,7 @@ public sealed class Input2DListener : Component, IPointerHandler
 
     public event Action<Touch2DEvent>? OnEndTouchMove;
 
-    /// <summary>Blocking releases a finger that is down; it counts again only after it has been lifted and pressed anew.</summary>
+    /// <summary>Blocking releases a finger that is down; it counts again only once it is pressed anew.</summary>
     public bool AreTouchesBlocked
     {
         get;
@@ -107,6 +107,7 @@ public sealed class Input2DListener : Component, IPointerHandler
             Raise(OnTouchMove, Touch2DEvent.TypeOfEvent.TouchMove, delta);
     }
 
-    private void Raise(Action<Touch2DEvent>? handlers, Touch2DEvent.TypeOfEvent type, Vector3 delta = default, float duration = 0) =>
+    private void Raise(
+        Action<Touch2DEvent>? handlers, Touch2DEvent.TypeOfEvent type, Vector3 delta = default, float duration = 0) =>
         handlers?.Invoke(new Touch2DEvent(type, lastPoint, delta, duration));
 }

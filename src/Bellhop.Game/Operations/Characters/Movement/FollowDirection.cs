@@ -1,6 +1,6 @@
 namespace Bellhop.Game.Operations.Characters.Movement;
 
-/// <summary>Keeps its object facing against a target's facing, as a sign faces the camera. It looks on every sixth frame.</summary>
+/// <summary>On every sixth frame, turns its object against a target's facing, as a sign faces the camera.</summary>
 public sealed class FollowDirection : Component
 {
     private const int FramesToSkip = 5;

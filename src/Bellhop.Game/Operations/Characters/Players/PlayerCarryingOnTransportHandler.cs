@@ -2,7 +2,7 @@ using Bellhop.Game.Monetization.Transports;
 
 namespace Bellhop.Game.Operations.Characters.Players;
 
-/// <summary>The points of a skin where the carried pile sits, and where a worn transport does, for each kind of transport.</summary>
+/// <summary>For each kind of transport, where on a skin the pile sits, and where the transport does if it is worn.</summary>
 public sealed class PlayerCarryingOnTransportHandler : Component
 {
     private SceneObject? boxesPoint;
@@ -22,7 +22,8 @@ public sealed class PlayerCarryingOnTransportHandler : Component
         boxesPoint?.ResetPlacement();
     }
 
-    public SceneObject GetPointForItems(TransportController.TransportType type) => Find(Points, type) ?? Find(Points, TransportController.TransportType.None) ?? Owner;
+    public SceneObject GetPointForItems(TransportController.TransportType type) =>
+        Find(Points, type) ?? Find(Points, TransportController.TransportType.None) ?? Owner;
 
     public SceneObject? GetRootForTransport(TransportController.TransportType type) => Find(RootForTransport, type);
 

@@ -60,7 +60,7 @@ public sealed class PlayerCharacter : Component
         PlayerSkinSwitcher.SwitchSkin(this, saved, () => nextType = PlayerSkinType.None).Detach();
     }
 
-    /// <summary>Wears a new skin, handing it the pile and the transport. The old one is left whole, ready to be destroyed.</summary>
+    /// <summary>Wears a new skin, handing it the pile and the transport. The old one is left ready to be destroyed.</summary>
     public void InitWithSkin(PlayerSkin skin)
     {
         PlayerSkin.TakeBodyBack();

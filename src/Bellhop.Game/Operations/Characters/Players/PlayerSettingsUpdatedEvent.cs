@@ -5,4 +5,5 @@ using Bellhop.Game.Monetization.Transports;
 namespace Bellhop.Game.Operations.Characters.Players;
 
 /// <summary>The saved permanent transport or skin of the player has changed.</summary>
-public readonly record struct PlayerSettingsUpdatedEvent(TransportController.TransportType Type, PlayerSkinType PlayerSkin) : IEvent;
+public readonly record struct PlayerSettingsUpdatedEvent(TransportController.TransportType Type, PlayerSkinType PlayerSkin)
+    : IEvent;

@@ -11,7 +11,7 @@ using Bellhop.Game.UI.Root;
 
 namespace Bellhop.Game.Operations.Characters.Vip;
 
-/// <summary>The VIP guest: it waits under a sign, offers its stay for an ad when approached, and throws tips as it walks.</summary>
+/// <summary>The VIP guest: it waits under a sign, offers its stay for an ad, and throws tips as it walks.</summary>
 public sealed class VipCustomer : Customer
 {
     /// <summary>The offer's name in analytics.</summary>
