@@ -1,3 +1,9 @@
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Core.Events;
+using Bellhop.Game.Core.Extensions;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Tests.Engine.Physics;
+
 namespace Bellhop.Tests.Game.Operations.Characters;
 
 public sealed class ItemTransferTests : IDisposable
@@ -91,7 +97,8 @@ public sealed class ItemTransferTests : IDisposable
 
         Assert.Equal([Can, Can, Can, Towel, Towel], Kinds(walker));
         Assert.Equal(1, shelf.CurrentBoxesCount);
-        Assert.All(walker.CurrentItems, (item, i) => Assert.Equal(0, (item.Position - Directions.Up * (1 + i * 0.5f)).Length(), 3));
+        Assert.Equal([1, 1.5f, 2, 2.5f, 3], walker.CurrentItems.Select(item => MathF.Round(item.Position.Y, 3)));
+        Assert.All(walker.CurrentItems, item => Site.AssertNear(0, 0, item.Position));
     }
 
     [Fact]

@@ -1,3 +1,12 @@
+using Bellhop.Engine.Animation;
+using Bellhop.Engine.Cameras;
+using Bellhop.Engine.Navigation;
+using Bellhop.Game.Operations.Characters.Cameras;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Characters.Guests;
+using Bellhop.Game.Operations.Characters.Movement;
+using Bellhop.Tests.Engine.Physics;
+
 namespace Bellhop.Tests.Game.Operations.Characters;
 
 public sealed class NpcMovementTests : IDisposable

@@ -1,3 +1,13 @@
+using Bellhop.Engine.Animation;
+using Bellhop.Engine.Cameras;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Input;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Monetization.Transports;
+using Bellhop.Game.Operations.Characters.Input;
+using Bellhop.Game.Operations.Characters.Players;
+using Bellhop.Tests.Engine.Physics;
+
 namespace Bellhop.Tests.Game.Operations.Characters;
 
 public sealed class PlayerMovementTests : IDisposable
@@ -38,7 +48,8 @@ public sealed class PlayerMovementTests : IDisposable
         var player = CreatePlayer(0, skin);
         var ride = SceneObject.Create("Ride");
         var transport = ride.Add(
-            new CharacterTransport { CharRoot = ride, TransportAnimator = Holder(), NewCharAnimator = Poses(), SpeedScaler = 1.5f });
+            new CharacterTransport { CharRoot = ride, TransportAnimator = Holder(), NewCharAnimator = Poses() });
+        transport.SpeedScaler = 1.5f;
         skin.SetHasSmthInHands(true);
 
         player.SetTransport(transport);

@@ -1,3 +1,7 @@
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Input;
+using Bellhop.Game.Operations.Characters.Input;
+
 namespace Bellhop.Tests.Game.Operations.Characters;
 
 public sealed class TouchInputTests : IDisposable
@@ -5,7 +9,8 @@ public sealed class TouchInputTests : IDisposable
     private static readonly Vector2 Start = new(200, 400);
 
     private readonly TestEngine test = new();
-    private readonly Input2DListener input = SceneObject.Create("Canvas").Add(new ScreenCanvas()).Owner.Add(new Input2DListener());
+    private readonly Input2DListener input =
+        SceneObject.Create("Canvas").Add(new ScreenCanvas()).Owner.Add(new Input2DListener());
     private readonly List<Touch2DEvent> heard = [];
 
     public TouchInputTests()
