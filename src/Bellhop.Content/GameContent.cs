@@ -1,4 +1,8 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Effects;
+using Bellhop.Content.Props.Cash;
+using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Guidance;
 using Bellhop.Content.Screens;
 
 namespace Bellhop.Content;
@@ -11,6 +15,10 @@ public static class GameContent
         var catalog = new AssetCatalog();
         ScreenCatalog.Register(catalog);
         CharacterCatalog.Register(catalog);
+        CashCatalog.Register(catalog);
+        GoodsCatalog.Register(catalog);
+        EffectCatalog.Register(catalog);
+        TutorialArrow.Register(catalog);
         return catalog;
     }
 }
