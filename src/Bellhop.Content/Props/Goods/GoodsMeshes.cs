@@ -12,7 +12,8 @@ public static class GoodsMeshes
 
     public static readonly Mesh ToiletPaper = new(b => b
         .Closed()
-        .Lathe(default, [new(0.22f, 0), new(0.25f, 0.04f), new(0.25f, 0.35f), new(0.22f, 0.39f)], Paint.Shaded(Palette.White, 0.1f))
+        .Lathe(default, [new(0.22f, 0), new(0.25f, 0.04f), new(0.25f, 0.35f), new(0.22f, 0.39f)],
+            Paint.Shaded(Palette.White, 0.1f))
         .Lathe(default, [new(0.256f, 0.15f), new(0.256f, 0.24f)], Palette.Sky.Lighter(0.25f))
         .Disc(new(0, 0.396f, 0), 0.1f, Palette.Wood, sides: 8)
         .Disc(new(0, 0.402f, 0), 0.065f, Palette.Walnut.Darker(0.3f), sides: 8)
@@ -34,7 +35,8 @@ public static class GoodsMeshes
         .Push(new(-0.05f, 0.12f, -0.04f), new(0, 20, 0))
         .Prism(default, Outline.Ellipse(0.52f, 0.38f, 10), 0.05f, Palette.Sand)
         .Prism(new(0, 0.05f, 0), Outline.Ellipse(0.5f, 0.36f, 10), 0.13f, Paint.Shaded(Meat))
-        .Repeat(3, new(0.12f, 0, 0), (c, _) => c.Sheet(new(-0.12f, 0.186f, 0), new(0.035f, 0.24f), Meat.Darker(0.5f), new(0, 25, 0)))
+        .Repeat(3, new(0.12f, 0, 0), (c, _) => c
+            .Sheet(new(-0.12f, 0.186f, 0), new(0.035f, 0.24f), Meat.Darker(0.5f), new(0, 25, 0)))
         .Box(new(0.04f, 0.18f, 0.02f), new(0.1f, 0.05f, 0.08f), Palette.Gold.Lighter(0.4f))
         .Pop()
         .Ball(new(0.26f, 0.19f, -0.1f), 0.08f, Palette.Red, sides: 5)
@@ -47,7 +49,7 @@ public static class GoodsMeshes
         .Ring(new(0, 0.226f, 0), 0.32f, 0.385f, Palette.White, sides: 12)
         .Dome(new(0, 0.22f, 0), new(0.64f, 0.11f, 0.64f), Palette.Leaf.Darker(0.15f), sides: 8)
         .Around(5, (c, i) => c.Ellipsoid(
-            new(0, 0.28f, 0.19f), new(0.24f, 0.09f, 0.28f), Palette.Leaf.Lighter(0.15f + 0.15f * (i % 2)), new(-12, 0, 10), sides: 5))
+            new(0, 0.28f, 0.19f), new(0.24f, 0.09f, 0.28f), Palette.Leaf.Lighter(0.15f + 0.15f * (i % 2)), new(-12, 0, 10), 5))
         .Around(3, (c, _) => c
             .Ball(new(0.1f, 0.32f, 0.12f), 0.06f, Palette.Red, sides: 5)
             .Box(new(-0.05f, 0.31f, 0.1f), new(0.07f, 0.06f, 0.07f), Palette.Cream, new(0, 30, 0))));
@@ -88,7 +90,8 @@ public static class GoodsMeshes
         .Closed()
         .Lathe(default, [new(0.1f, 0), new(0.025f, 0.04f), new(0.025f, 0.14f)], Palette.Water.Lighter(0.7f), sides: 6)
         .Glowing(0.25f)
-        .Lathe(default, [new(0.03f, 0.13f), new(0.13f, 0.22f), new(0.16f, 0.38f)], new Paint(Palette.Coral, Palette.Gold), sides: 8)
+        .Lathe(default, [new(0.03f, 0.13f), new(0.13f, 0.22f), new(0.16f, 0.38f)],
+            new Paint(Palette.Coral, Palette.Gold), sides: 8)
         .Ring(new(0, 0.386f, 0), 0.135f, 0.17f, Palette.White, sides: 8)
         .Tube([new(-0.03f, 0.36f, 0), new(-0.07f, 0.54f, 0), new(-0.17f, 0.58f, 0)], 0.018f, Palette.Teal, sides: 4)
         .Cylinder(new(0.16f, 0.39f, -0.02f), 0.075f, 0.03f, Palette.Leaf.Lighter(0.3f), new(-90, 0, 0), sides: 7)

@@ -12,10 +12,16 @@ public static class TutorialArrow
     private const string Pointer = "Pointer";
 
     private static readonly Vector2[] Shape =
-        [new(0, 0), new(0.68f, 0.78f), new(0.28f, 0.78f), new(0.28f, 1.45f), new(-0.28f, 1.45f), new(-0.28f, 0.78f), new(-0.68f, 0.78f)];
+    [
+        new(0, 0), new(0.68f, 0.78f), new(0.28f, 0.78f), new(0.28f, 1.45f),
+        new(-0.28f, 1.45f), new(-0.28f, 0.78f), new(-0.68f, 0.78f),
+    ];
 
     private static readonly Vector2[] Rim =
-        [new(0, -0.14f), new(0.88f, 0.87f), new(0.37f, 0.87f), new(0.37f, 1.54f), new(-0.37f, 1.54f), new(-0.37f, 0.87f), new(-0.88f, 0.87f)];
+    [
+        new(0, -0.14f), new(0.88f, 0.87f), new(0.37f, 0.87f), new(0.37f, 1.54f),
+        new(-0.37f, 1.54f), new(-0.37f, 0.87f), new(-0.88f, 0.87f),
+    ];
 
     // It leans back towards the camera, which would otherwise see little more than its top.
     public static readonly Mesh Mesh = new(b => b

@@ -43,6 +43,9 @@ public sealed class MoneyCollector : Component, ITriggerListener
 
     public Ease RotationCurve { get; init; }
 
+    /// <summary>Has no effect: the homing flight steers by its own rule.</summary>
+    public Ease FlyToTargetCurve { get; init; }
+
     public float FlyAwayDuration { get; init; } = 0.4f;
 
     public float FlyToTargetDuration { get; init; } = 0.4f;
