@@ -25,6 +25,8 @@ internal sealed class RacingSuitcase() : RideDesign(TransportType.Suitcase, cycl
 
     public override Vector3 RiderOffset => SeatedAt(0.86f, z: -0.1f);
 
+    public override Vector3 PileShift => new(0, 0, -0.08f);
+
     protected override void Model(SceneObject frame)
     {
         frame.AddMesh("Case", Case);

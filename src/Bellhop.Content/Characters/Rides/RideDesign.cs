@@ -18,7 +18,6 @@ internal abstract class RideDesign
         Type = type;
         Controller = new AnimatorControllerBuilder()
             .Float(Gait.Speed)
-            .Bool("HasBoxes")
             .State("Movement", Gait.Player.Cycle(cycleSeconds, Move))
             .Build();
         RiderController = StaffMotions.FreeOrCarrying(

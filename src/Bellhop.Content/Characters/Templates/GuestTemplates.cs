@@ -40,8 +40,8 @@ internal static class GuestTemplates
             Movement = movement,
             Anim = animator,
             IsVip = true,
-            Zone = root.AddOfferZone(radius: 1.5f, Palette.Gold),
-            VipSign = BuildVipSign(root.AddChild("Sign", new Vector3(0, 3.5f, 0))),
+            Zone = root.AddOfferZone(radius: 1.5f),
+            VipSign = BuildVipSign(root.AddChild("Sign", new Vector3(0, 4f, 0))),
         });
     });
 

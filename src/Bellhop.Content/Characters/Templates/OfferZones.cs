@@ -1,3 +1,4 @@
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;
@@ -13,8 +14,9 @@ internal static class OfferZones
 
     private static readonly Mesh Halo = new(b => b
         .Glowing(0.7f)
-        .Ring(default, 0.86f, 1f, Color.White, sides: 28)
-        .Around(8, (star, _) => star.Polygon(new(0, 0, 0.7f), Outline.Star(0.11f, 0.05f), Color.White)));
+        .Ring(default, 0.86f, 1f, Dyes.Purple, sides: 28)
+        .Ring(default, 0.82f, 0.86f, Palette.White, sides: 28)
+        .Around(8, (star, _) => star.Polygon(new(0, 0, 0.66f), Outline.Star(0.12f, 0.055f), Dyes.Purple)));
 
     private static readonly AnimatorController Turning = new AnimatorControllerBuilder()
         .State("Turn", AnimationClip.Loop(12f, pose => pose
@@ -22,11 +24,12 @@ internal static class OfferZones
             .Scale("Halo", 1f + 0.03f * pose.Sin(8f))))
         .Build();
 
-    public static ActivateZone AddOfferZone(this SceneObject root, float radius, Color color)
+    public static ActivateZone AddOfferZone(this SceneObject root, float radius)
     {
         var zone = root.AddChild("Zone");
         var halo = zone.AddMesh("Halo", Halo, new Vector3(0, Height, 0));
-        (halo.Tint, halo.CastsShadow, halo.Owner.LocalScale) = (color, false, new Vector3(radius));
+        halo.CastsShadow = false;
+        halo.Owner.LocalScale = new Vector3(radius);
         zone.Add(new Animator { Controller = Turning });
 
         // Slow enough that walking straight through opens nothing.

@@ -43,6 +43,6 @@ internal static class RideTemplates
         ride.Build(model);
         model.Add(new Animator { Controller = ride.Controller });
         display.Add(new Animator { Controller = OnShow });
-        return root.Add(new TransportOfferPoint { ScaleRoot = display, Zone = root.AddOfferZone(radius: 1.3f, Dyes.Purple) });
+        return root.Add(new TransportOfferPoint { ScaleRoot = display, Zone = root.AddOfferZone(radius: 1.3f) });
     });
 }
