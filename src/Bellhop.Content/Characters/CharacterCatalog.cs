@@ -25,7 +25,7 @@ public static class CharacterCatalog
     public static string RideKey(TransportType type) => $"Rides/{type}";
 
     /// <summary>The ride on show in its pick-up zone.</summary>
-    public static string RideOfferKey(TransportType type) => $"Rides/{type}Offer";
+    public static string RideOfferKey(TransportType type) => $"RidePoints/{type}";
 
     /// <summary>The hand in which a guest takes one towel or log from a rest area's shelf, as an item of that kind.</summary>
     public static Template<PoolCustomerHolder> GuestHand(TransferableItemType producedItemType) =>

@@ -1,6 +1,6 @@
 namespace Bellhop.Engine.Animation;
 
-/// <summary>Runs when an animator enters or leaves a state. All animators of a controller share it, so it holds no state.</summary>
+/// <summary>Runs when an animator enters or leaves a state. Many animators share one, so it must hold no state.</summary>
 public abstract class StateBehaviour
 {
     public virtual void OnStateEnter(Animator animator)

@@ -40,7 +40,7 @@ internal sealed class CameraDirector
             shown.ApplyTo(brain.Owner);
     }
 
-    /// <summary>A new target is blended to like a new camera, which eases in where damping alone would start with a jerk.</summary>
+    /// <summary>A new target is blended to like a new camera: damping alone would start with a jerk.</summary>
     private void SwitchTo(VirtualCamera? next)
     {
         // The first camera of a scene, and a camera given its first target, have no picture worth leaving gently.

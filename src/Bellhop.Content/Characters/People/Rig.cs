@@ -43,7 +43,7 @@ internal static class Rig
     public static void AddGuestProps(this SceneObject body)
     {
         var drink = body.Joined(Joint.RightArm).AddChild(Joint.Drink, Hand);
-        drink.AddChild("Grip", new Vector3(-0.04f, -0.12f, 0.1f)).LocalScale = new Vector3(0.8f);
+        drink.AddChild("Grip", new Vector3(-0.02f, -0.08f, 0.13f));
         drink.Active = false;
 
         AddHidden(body.Joined(Joint.RightArm), Joint.Tool, Trinkets.Fork, Hand);

@@ -30,7 +30,7 @@ internal sealed class Scooter() : RideDesign(TransportType.Segway, cycleSeconds:
 
     public override Vector3 RiderOffset => new(0, 0.37f, -0.02f);
 
-    public override Vector3 PileShift => new(0, 0, 0.2f);
+    public override Vector3 PileShift => new(0, 0, 0.14f);
 
     protected override void Model(SceneObject frame)
     {

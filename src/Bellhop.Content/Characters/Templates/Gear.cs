@@ -17,7 +17,7 @@ internal static class Gear
     public const float BodyRadius = 0.35f;
 
     /// <summary>On outstretched hands, far enough forward for a tall pile to clear the head.</summary>
-    public static readonly Vector3 PilePoint = new(0, 0.98f, 0.72f);
+    public static readonly Vector3 PilePoint = new(0, 0.98f, 0.78f);
 
     public static AIMovement AddWalking(this SceneObject root, BaseMovementAnimator animator, float stoppingDistance) =>
         root.Add(new AIMovement

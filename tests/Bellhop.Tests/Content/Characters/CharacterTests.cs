@@ -57,7 +57,8 @@ public sealed class CharacterTests : IDisposable
     {
         Assert.All(CharacterCatalog.GuestKeys(hotel).Select(Spawn), guest =>
         {
-            Assert.InRange(guest.AllInChildren<MeshRenderer>(includeInactive: false).Sum(part => part.Mesh.TriangleCount), 1, 1000);
+            var shown = guest.AllInChildren<MeshRenderer>(includeInactive: false);
+            Assert.InRange(shown.Sum(part => part.Mesh.TriangleCount), 1, 1000);
             Assert.Null(guest.FindInChildren<InteractionWithZone>());
         });
     }
