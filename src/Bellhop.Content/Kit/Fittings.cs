@@ -1,3 +1,4 @@
+using Bellhop.Content.Props.Cash;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Operations.Characters.Carrying;
@@ -8,9 +9,6 @@ namespace Bellhop.Content.Kit;
 public static class Fittings
 {
     private const float VolumeHeight = 2;
-
-    /// <summary>The room that one bill takes up in a stack.</summary>
-    public static readonly Vector3 BillSize = new(0.8f, 0.16f, 0.45f);
 
     /// <summary>The volume of a floor zone, on the zone's own object.</summary>
     public static Collider AddZoneVolume(this SceneObject zone, Vector2 size) => zone.AddVolume(ColliderLayer.Zone, size);
@@ -27,9 +25,9 @@ public static class Fittings
     /// <summary>A pile of bills centred on (x, z). Its grid follows the world's axes, so nothing above it may be turned.</summary>
     public static StackOfMoney AddMoneyStack(this SceneObject parent, float x, float z, int columns = 2, int rows = 3, int height = 8)
     {
-        var cell = BillSize;
+        var cell = Bills.Cell;
         var toMiddle = new Vector3(cell.X * (columns - 1), 0, cell.Z * (rows - 1)) / 2;
-        var stack = parent.AddChild("MoneyStack", new Vector3(x, cell.Y / 2, z) - toMiddle);
+        var stack = parent.AddChild("MoneyStack", new Vector3(x, 0.03f, z) - toMiddle);
         stack.AddVolume(ColliderLayer.Money, new(cell.X * columns, cell.Z * rows), toMiddle);
         return stack.Add(new StackOfMoney { MaxCols = columns, MaxRows = rows, MaxHeight = height });
     }
