@@ -43,7 +43,8 @@ public static class LoadingView
     {
         var fill = bar.AddPicture(UiSprites.BarGold, Box.Inside(6, 6));
         bar.AddText(LocalizationKeys.ui_loading, 40, Box.Inside(40, 8));
-        var runner = bar.AddBox("Track", Box.Inside(30, 0)).AddPicture(UiSprites.Runner1, Box.Sized(128, 160).Left(-64).Top(-154));
+        var track = bar.AddBox("Track", Box.Inside(30, 0));
+        var runner = track.AddPicture(UiSprites.Runner1, Box.Sized(128, 160).Left(-64).Top(-154));
         return bar.Add(new LoaderBarHandler
         {
             FillImage = fill,

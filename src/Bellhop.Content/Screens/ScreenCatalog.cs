@@ -10,7 +10,9 @@ using Bellhop.Publisher;
 
 namespace Bellhop.Content.Screens;
 
-/// <summary>Everything of the interface that is loaded by key: the first scene, the scene between hotels, the HUD and the popups.</summary>
+/// <summary>
+/// Everything of the interface that is loaded by key: the first scene, the scene between hotels, the HUD and the popups.
+/// </summary>
 public static class ScreenCatalog
 {
     public const string BootScene = "Boot";
@@ -46,7 +48,10 @@ public static class ScreenCatalog
             catalog.Add(new Template<PopupBase>(KeyOf(type), build));
 
         // The host falls back from font to font by character, so one set serves every language.
-        catalog.Add(Localization, () => new LocalizationData { FontsLocalizationSettings = [new(CorvaneLanguage.English, LetteringSet)] });
+        catalog.Add(Localization, () => new LocalizationData
+        {
+            FontsLocalizationSettings = [new(CorvaneLanguage.English, LetteringSet)],
+        });
         catalog.Add(LetteringSet, () => new LocalizedFontSettings(
             [new(FontType.White, TextStyle.Plain), new(FontType.WhiteOutline, TextStyle.Outlined)]));
     }

@@ -30,7 +30,8 @@ public static class UiRootView
         return root.Add(new UIController
         {
             InputManager = touchSurface,
-            PopupManager = root.Add(new PopupManager { Root = popups.Owner, PopupCanvas = popups, Popups = ScreenCatalog.PopupRows }),
+            PopupManager = root.Add(
+                new PopupManager { Root = popups.Owner, PopupCanvas = popups, Popups = ScreenCatalog.PopupRows }),
             ScreenManager = root.Add(new ScreenManager
             {
                 Root = screensRoot,

@@ -16,8 +16,8 @@ public static class CheatPanelView
 
     public static void Build(SceneObject layer)
     {
-        var panel = layer.AddElement("Cheats", Anchors.BottomLeft, new Vector2(30, 150), Vector2.Zero, pivot: Vector2.Zero).Hidden();
-        panel.Add(new Image { Sprite = UiSprites.Panel });
+        var panel = layer.AddElement("Cheats", Anchors.BottomLeft, new Vector2(30, 150), Vector2.Zero, pivot: Vector2.Zero);
+        panel.Hidden().Add(new Image { Sprite = UiSprites.Panel });
         panel.Add(new GridLayout
         {
             CellSize = Cell,

@@ -10,6 +10,7 @@ public sealed class FingerHint : Component
 {
     private const float LapSeconds = 2.6f;
 
+    private static readonly Vector2 Fingertip = new(0.4f, 0.93f);
     private static readonly Vector2 Reach = new(178, 62);
 
     public static CanvasGroup AddTo(SceneObject hud)
@@ -17,7 +18,7 @@ public sealed class FingerHint : Component
         var hint = hud.AddBox("Finger hint", Box.Sized(900, 400).AtHeight(0.2f));
         hint.AddText(LocalizationKeys.ui_drag_to_move, 64, Box.Sized(900, 100).Top(0));
         hint.AddPicture(UiSprites.Swipe, Box.Sized(400, 180));
-        var finger = hint.AddElement("Finger", Anchors.Center, Vector2.Zero, new Vector2(150, 180), pivot: new Vector2(0.4f, 0.93f));
+        var finger = hint.AddElement("Finger", Anchors.Center, Vector2.Zero, new Vector2(150, 180), pivot: Fingertip);
         finger.AddPicture(UiSprites.Finger, Box.Whole);
         finger.Add(new FingerHint());
         return hint.Add(new CanvasGroup { CatchesPointer = false });

@@ -16,6 +16,8 @@ public static class HudView
 {
     private const float Margin = 30;
 
+    private static readonly Box LeftButton = Box.Square(112).Left(Margin);
+
     public static HudScreen Build(SceneObject root)
     {
         var side = root.AddBox("Side", Box.Sized(NotificationView.Width + Margin, 1000).Top(160).Right(0));
@@ -28,9 +30,13 @@ public static class HudView
             ScreenType = ScreenType.Hud,
             CanvasGroup = root.Add(new CanvasGroup()),
             FingerTutorial = FingerHint.AddTo(root),
-            SettingsButton = root.AddIconButton("Settings", UiSprites.ButtonBlue, UiSprites.Gear, Box.Square(112).Top(40).Left(Margin)),
-            MapButton = AddMapButton(root, Box.Square(112).Top(190).Left(Margin)),
-            MoneyCounters = [AddCounter(dollars, Currency.Dollar, UiSprites.Cash), AddCounter(tickets, Currency.Ticket, UiSprites.Ticket)],
+            SettingsButton = root.AddIconButton("Settings", UiSprites.ButtonBlue, UiSprites.Gear, LeftButton.Top(40)),
+            MapButton = AddMapButton(root, LeftButton.Top(190)),
+            MoneyCounters =
+            [
+                AddCounter(dollars, Currency.Dollar, UiSprites.Cash),
+                AddCounter(tickets, Currency.Ticket, UiSprites.Ticket),
+            ],
             StarsBar = StarsBarView.Build(root.AddBox("Stars", Box.Sized(420, 80, x: -46).Top(54))),
             NotificationRoot = side,
             NotificationTemplates = [new(HudScreen.NotificationType.Vip, NotificationView.Vip)],
@@ -63,10 +69,10 @@ public static class HudView
     {
         var button = root.AddIconButton("Map", UiSprites.ButtonTeal, UiSprites.Map, box);
         var element = button.Owner;
-        var pin = element.AddElement("Pin", Anchors.Center, new Vector2(12, -2), new Vector2(45, 60), pivot: new Vector2(0.5f, 0));
+        var pin = element.AddElement(
+            "Pin", Anchors.Center, new Vector2(12, -2), new Vector2(45, 60), pivot: new Vector2(0.5f, 0));
         pin.AddPicture(UiSprites.Pin, Box.Whole);
         var coins = element.AddBox("Coins", Box.Sized(112, 48).Bottom(-30));
-        float[] coinPlaces = [-32, 0, 32];
 
         return element.Add(new MapButton
         {
@@ -74,9 +80,11 @@ public static class HudView
             NotificationRoots = [coins],
             Attention = element.Add(new MapButtonAttention
             {
-                Money = [.. coinPlaces.Select(x => new MapButtonAttention.ItemsPair(coins.AddPicture(UiSprites.Coin, Box.Square(50, x)).Owner))],
+                Money = [AddCoin(-32), AddCoin(0), AddCoin(32)],
                 Pointer = new(pin),
             }),
         });
+
+        MapButtonAttention.ItemsPair AddCoin(float x) => new(coins.AddPicture(UiSprites.Coin, Box.Square(50, x)).Owner);
     }
 }

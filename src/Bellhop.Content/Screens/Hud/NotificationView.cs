@@ -6,7 +6,9 @@ using Bellhop.Game.UI.Hud;
 
 namespace Bellhop.Content.Screens.Hud;
 
-/// <summary>The countdown tiles at the right of the HUD. Those that want a press wear an ad badge; the others let it through.</summary>
+/// <summary>
+/// The countdown tiles at the right of the HUD. Those that want a press wear an ad badge; the others let it through.
+/// </summary>
 public static class NotificationView
 {
     public const float Width = 170;
@@ -20,16 +22,19 @@ public static class NotificationView
     public static readonly Template<NotificationWithTimer> BoosterRunning =
         new("Booster running", root => Build(root, UiSprites.ButtonTeal, isOffer: false));
 
-    public static readonly Template<NotificationWithTimer> Ride = new("Ride", root => Build(root, UiSprites.ButtonBlue, isOffer: false));
+    public static readonly Template<NotificationWithTimer> Ride =
+        new("Ride", root => Build(root, UiSprites.ButtonBlue, isOffer: false));
 
     private const float Height = 200;
 
-    private static NotificationWithTimer Build(SceneObject root, Sprite plate, bool isOffer, HudScreen.NotificationType type = default)
+    private static NotificationWithTimer Build(
+        SceneObject root, Sprite plate, bool isOffer, HudScreen.NotificationType type = default)
     {
         root.WithSize(Width, Height).Add(new CanvasGroup { CatchesPointer = isOffer });
 
         // The slider hides by its own width, so it reaches far enough to the left to take the badge off the screen too.
-        var slider = root.AddElement("Slider", Anchors.Right, new Vector2(-30, 0), new Vector2(Width + 60, Height), new Vector2(1, 0.5f));
+        var slider = root.AddElement(
+            "Slider", Anchors.Right, new Vector2(-30, 0), new Vector2(Width + 60, Height), new Vector2(1, 0.5f));
         var bouncer = slider.AddBox("Bouncer", Box.Sized(Width, Height).Right(0));
         var button = bouncer.AddButton("Tile", plate, Box.Whole);
         var tile = button.Owner;

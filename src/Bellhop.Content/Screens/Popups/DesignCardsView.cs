@@ -70,8 +70,11 @@ public static class DesignCardsView
             MoneyCount = money.Owner.AddText(36, figure),
             OkButton = card.AddTextButton(LocalizationKeys.button_get, UiSprites.ButtonGreen, take),
             RwButton = new AdButton(take) { Caption = LocalizationKeys.button_free }.AddTo(card),
-            DefaultLook = new(Color.White, Palette.Sky, UiSprites.CardBlue, UiSprites.ChipBlue, UiSprites.ChipBlue, TextStyle.Outlined),
-            RwLook = new(Color.White, Palette.Violet, UiSprites.CardPurple, UiSprites.ChipPurple, UiSprites.ChipPurple, TextStyle.Outlined),
+            DefaultLook = LookIn(Palette.Sky, UiSprites.CardBlue, UiSprites.ChipBlue),
+            RwLook = LookIn(Palette.Violet, UiSprites.CardPurple, UiSprites.ChipPurple),
         });
     }
+
+    private static PopupOptionCell.Look LookIn(Color color, Sprite card, Sprite chip) =>
+        new(Color.White, color, card, chip, chip, TextStyle.Outlined);
 }

@@ -22,7 +22,9 @@ public static class LevelUpView
         var smallStars = new[] { AddSideStar(crest, -1), AddSideStar(crest, 1) };
         var bigStar = crest.AddPicture(UiSprites.Star, Box.Square(400, y: 66));
         var level = crest.AddText(140, Box.Sized(210, 180, y: 56));
-        crest.AddRibbon(LocalizationKeys.level_up_popup_header, Box.Sized(900, 180).Bottom(0)).Owner.Parent!.Add(new PopIn { FromScale = 0 });
+        var banner = crest.AddBox("Banner", Box.Sized(900, 180).Bottom(0));
+        banner.AddRibbon(LocalizationKeys.level_up_popup_header, Box.Sized(900, 180));
+        banner.Add(new PopIn { FromScale = 0 });
         crest.AddSparkle(64, -390, 150);
         crest.AddSparkle(44, -150, 215);
         crest.AddSparkle(54, 370, 180);

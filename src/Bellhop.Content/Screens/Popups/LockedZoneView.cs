@@ -11,7 +11,8 @@ public static class LockedZoneView
     public static ClosedZonePopup Build(SceneObject root)
     {
         // The tail's tip is the point that sticks to the zone, and that the bubble grows from.
-        var bubble = root.WithSize(0, 0).AddElement("Bubble", Anchors.Center, Vector2.Zero, new Vector2(600, 214), new Vector2(0.5f, 0));
+        var bubble = root.WithSize(0, 0)
+            .AddElement("Bubble", Anchors.Center, Vector2.Zero, new Vector2(600, 214), new Vector2(0.5f, 0));
         var card = bubble.AddPlate(UiSprites.Card, Box.Inside(0, 0, 0, 34));
         bubble.AddPicture(UiSprites.Tail, Box.Sized(64, 44).Bottom(0));
         var level = card.AddNumberedStar(Box.Square(150, y: 10).Left(16));

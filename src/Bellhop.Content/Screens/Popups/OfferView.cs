@@ -12,9 +12,9 @@ public static class OfferView
     public static OfferPopup Build(SceneObject root)
     {
         var veil = root.AddVeil();
-        var panel = root.AddPlate(UiSprites.Panel, Box.Sized(880, 1060, y: -20));
-        var stage = panel.AddPlate(UiSprites.CardPurple, Box.Sized(780, 520).Top(116));
-        stage.AddRays(Box.Square(500, y: 5), Color.White);
+        var panel = root.AddPlate(UiSprites.Panel, Box.Sized(940, 1110, y: -20));
+        var stage = panel.AddPlate(UiSprites.CardViolet, Box.Sized(840, 520).Top(116));
+        stage.AddRays(Box.Square(640, y: 5), Color.White);
         var icon = stage.AddPicture(null, Box.Sized(520, 400));
         icon.Owner.Bob(14, 1.1f);
         stage.AddSparkle(60, -300, 150);
@@ -24,7 +24,7 @@ public static class OfferView
         var time = stage.AddPicture(UiSprites.Pill, Box.Sized(270, 76, x: 16).Bottom(-26)).Owner;
         time.AddPicture(UiSprites.Clock, Box.Square(100, y: 4).Left(-34));
 
-        var gain = Box.Sized(780, 170).Top(670);
+        var gain = Box.Sized(840, 170).Top(690);
         var money = panel.AddRow("Money", gain, 16);
         money.AddPicture(UiSprites.Cash, Box.Square(150));
         var sentence = panel.AddRow("Money in words", gain, 20);
@@ -60,7 +60,7 @@ public static class OfferView
                 figureFirst.AddText(64, Box.Sized(490, 160)).Hugging().Wrapping(),
                 twoLines.AddText(64, Box.Sized(760, 85)).Colored(Dialogs.Highlight),
             ],
-            Button = new AdButton(Box.Sized(560, 156).Bottom(56)) { Caption = LocalizationKeys.button_get }.AddTo(panel),
+            Button = new AdButton(Box.Sized(560, 156).Bottom(64)) { Caption = LocalizationKeys.button_get }.AddTo(panel),
             FadeDuration = 0.2f,
             ContentOffset = 160,
             ContentShowDuration = 0.35f,

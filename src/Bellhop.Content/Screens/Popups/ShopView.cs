@@ -41,7 +41,11 @@ public static class ShopView
         ]);
 
     private static CustomizePopup Build(
-        SceneObject root, PopupType type, LocalizationKeys title, CustomizeTargetType target, (CustomizationItemType Kind, Sprite Icon)[] pages)
+        SceneObject root,
+        PopupType type,
+        LocalizationKeys title,
+        CustomizeTargetType target,
+        (CustomizationItemType Kind, Sprite Icon)[] pages)
     {
         var sheet = root.AddPlate(UiSprites.Panel, Box.Sized(1020, 700).Bottom(20));
         sheet.Add(new PopIn());
@@ -51,7 +55,10 @@ public static class ShopView
         {
             PopupType = type,
             CanvasGroup = root.Add(new CanvasGroup()),
-            Tabs = sheet.Add(new Tabs { Data = [.. pages.Select(page => new TabData(AddTab(page.Kind, page.Icon), AddPage(page.Kind)))] }),
+            Tabs = sheet.Add(new Tabs
+            {
+                Data = [.. pages.Select(page => new TabData(AddTab(page.Kind, page.Icon), AddPage(page.Kind)))],
+            }),
             CloseButton = sheet.AddCloseButton(),
         });
 
@@ -68,7 +75,8 @@ public static class ShopView
             var shelf = page.AddElement("Items", Anchors.Left, Vector2.Zero, new Vector2(0, 424), pivot: new Vector2(0, 0.5f));
             shelf.Add(new RowLayout { FitsWidth = true, Spacing = 12, Padding = new Insets(28, 0) });
             page.Add(new ScrollView { Content = shelf.Get<CanvasRect>() });
-            return page.Add(new CustomizeTabContent { Holder = shelf, ItemTemplate = Cell, TargetType = target, ItemType = kind });
+            return page.Add(
+                new CustomizeTabContent { Holder = shelf, ItemTemplate = Cell, TargetType = target, ItemType = kind });
         }
     }
 

@@ -17,7 +17,11 @@ public static class StaffPopupView
     private static readonly Vector2 TopEdge = new(0.5f, 1);
 
     public static StaffPopup BuildForCleaners(SceneObject root) => Build(
-        root, PopupType.CleanerPopup, LocalizationKeys.staff_popup_cleaners_header, UiSprites.Cleaner, session => new CleanerFamily(session));
+        root,
+        PopupType.CleanerPopup,
+        LocalizationKeys.staff_popup_cleaners_header,
+        UiSprites.Cleaner,
+        session => new CleanerFamily(session));
 
     public static StaffPopup BuildForReceptionists(SceneObject root) => Build(
         root,
@@ -51,7 +55,11 @@ public static class StaffPopupView
             UpgradeTab = upgrade,
             Tabs = frame.Add(new Tabs
             {
-                Data = [new(AddTab(tabs, LocalizationKeys.staff_popup_hire), hire), new(AddTab(tabs, LocalizationKeys.staff_popup_upgrade), upgrade)],
+                Data =
+                [
+                    new(AddTab(tabs, LocalizationKeys.staff_popup_hire), hire),
+                    new(AddTab(tabs, LocalizationKeys.staff_popup_upgrade), upgrade),
+                ],
             }),
             CloseButton = frame.AddCloseButton(),
             RwButtonRoot = adBlock.Get<CanvasRect>(),

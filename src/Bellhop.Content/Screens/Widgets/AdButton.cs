@@ -5,7 +5,9 @@ using Bellhop.Game.UI.Localization;
 
 namespace Bellhop.Content.Screens.Widgets;
 
-/// <summary>The purple button that grants something for an ad or a ticket: a sign, then any of a caption, an amount and a bill.</summary>
+/// <summary>
+/// The purple button that grants something for an ad or a ticket: a sign, then any of a caption, an amount and a bill.
+/// </summary>
 public sealed record AdButton(Box Box)
 {
     private const float Gap = 8;

@@ -14,9 +14,11 @@ public static class Motions
     });
 
     /// <summary>Slowly turning beams of light, to stand behind a prize.</summary>
-    public static void AddRays(this SceneObject parent, Box box, Color color) => parent
-        .AddPicture(UiSprites.Rays, box, color).Owner
-        .Add(new LoopingAnimation { Loop = self => self.RotateBy(new Vector3(0, 0, -360), 28, Ease.Linear).Loop(pingPong: false) });
+    public static void AddRays(this SceneObject parent, Box box, Color color) =>
+        parent.AddPicture(UiSprites.Rays, box, color).Owner.Add(new LoopingAnimation
+        {
+            Loop = self => self.RotateBy(new Vector3(0, 0, -360), 28, Ease.Linear).Loop(pingPong: false),
+        });
 
     /// <summary>A twinkle at a point, measured from the parent's middle.</summary>
     public static void AddSparkle(this SceneObject parent, float size, float x, float y) =>

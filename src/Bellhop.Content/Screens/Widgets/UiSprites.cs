@@ -22,6 +22,7 @@ public static class UiSprites
     public static readonly Sprite CardGray = new("ui/card-gray");
     public static readonly Sprite CardGreen = new("ui/card-green");
     public static readonly Sprite CardPurple = new("ui/card-purple");
+    public static readonly Sprite CardViolet = new("ui/card-violet");
     public static readonly Sprite Cash = new("ui/cash");
     public static readonly Sprite ChipBlue = new("ui/chip-blue");
     public static readonly Sprite ChipPurple = new("ui/chip-purple");

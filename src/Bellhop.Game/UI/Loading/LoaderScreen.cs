@@ -5,7 +5,9 @@ using Bellhop.Game.UI.Screens;
 
 namespace Bellhop.Game.UI.Loading;
 
-/// <summary>The picture and bar that cover the game while it starts or changes hotels. It is only ever faded, never released.</summary>
+/// <summary>
+/// The picture and bar that cover the game while it starts or changes hotels. It is only ever faded, never released.
+/// </summary>
 public sealed class LoaderScreen : ScreenBase
 {
     private const float FinalFillSeconds = 0.2f;

@@ -18,7 +18,9 @@ public abstract class PopupBase : UiItemBase
     /// <summary>True from the start of the popup's disappearance.</summary>
     public bool IsClosing { get; private set; }
 
-    /// <summary>Takes the popup's arguments. Called from the opener's open action, after <see cref="UiItemBase.OnShow"/>.</summary>
+    /// <summary>
+    /// Takes the popup's arguments. Called from the opener's open action, after <see cref="UiItemBase.OnShow"/>.
+    /// </summary>
     public virtual void Initialize(PopupData data) => IsInitialized = true;
 
     /// <summary>Starts the disappearance, unless it has started already.</summary>

@@ -19,7 +19,9 @@ public sealed class ScreenManager : Component
     /// <summary>The screen that is up. Never the loading screen.</summary>
     public ScreenBase? ActiveScreen { get; private set; }
 
-    /// <summary>Shows a screen. The loading screen is there at once; any other replaces the active one on a later frame.</summary>
+    /// <summary>
+    /// Shows a screen. The loading screen is there at once; any other replaces the active one on a later frame.
+    /// </summary>
     public void Show(ScreenType type, Action<ScreenBase>? screenOpenAction, bool isOverlay = false)
     {
         if (type == ScreenType.Loader)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Widgets;
 
@@ -22,8 +21,7 @@ public sealed class HireStaffTab : StaffTab
         foreach (var (id, cost) in family.Prices)
         {
             var row = ItemTemplate.Instantiate(ItemsHolder);
-            var name = TextPipeline.Run(LocalizedText.GetLocalizedText(family.RowName), [id.ToString(CultureInfo.InvariantCulture)]);
-            Sell(row, id, name, () => family.Hire(id));
+            Sell(row, id, family.RowName, () => family.Hire(id));
             row.SetPrice(cost.ToPriceString(useZero: false));
             items.Add(row);
         }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Operations.Staff;
+using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.TabGroups;
 using Bellhop.Game.UI.Widgets;
 
@@ -49,10 +51,12 @@ public abstract class StaffTab : TabContent
 
     protected abstract void UpdateRows(StaffFamily family);
 
-    /// <summary>Makes a row sell something. The wallet reports before the purchase has happened, hence the second refresh.</summary>
-    protected void Sell(BuyItem row, int id, string name, Action buy)
+    /// <summary>
+    /// Makes a row sell something. The wallet reports before the purchase has happened, hence the second refresh.
+    /// </summary>
+    protected void Sell(BuyItem row, int id, LocalizationKeys name, Action buy)
     {
-        row.SetName(name);
+        row.SetName(TextPipeline.Run(LocalizedText.GetLocalizedText(name), [id.ToString(CultureInfo.InvariantCulture)]));
         row.Initialize(id, _ =>
         {
             buy();

@@ -16,8 +16,8 @@ public sealed class UpgradeStaffTab : StaffTab
 
     protected override void CreateRows(StaffFamily family)
     {
-        Sell(FastBtn, 0, LocalizedText.GetLocalizedText(LocalizationKeys.staff_popup_faster), family.BuyFaster);
-        Sell(CollectMoneyBtn, 0, LocalizedText.GetLocalizedText(LocalizationKeys.staff_popup_collect_money), family.BuyCollectMoney);
+        Sell(FastBtn, 0, LocalizationKeys.staff_popup_faster, family.BuyFaster);
+        Sell(CollectMoneyBtn, 0, LocalizationKeys.staff_popup_collect_money, family.BuyCollectMoney);
     }
 
     protected override void UpdateRows(StaffFamily family)

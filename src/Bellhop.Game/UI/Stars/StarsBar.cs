@@ -64,7 +64,9 @@ public sealed class StarsBar : Component
 
     public void Deinitialize() => session?.Events.Listener -= OnGameEvent;
 
-    /// <summary>Brings the bar to the hotel's count, measured against a level's target. A finished level fills up first.</summary>
+    /// <summary>
+    /// Brings the bar to the hotel's count, measured against a level's target. A finished level fills up first.
+    /// </summary>
     public void UpdateBar(bool isImmediate, int level)
     {
         if (session is null)

@@ -51,7 +51,8 @@ public sealed class StarsPopupEntrance
         rolling.LocalPosition += Directions.Right * MovingStarShift;
         Grow(rolling, 1.1f, 0.2f, default);
         sequence.At(1.1f * beat, rolling.LocalMoveXTo(restingX, MovingStarMoveDuration, StarMovementEase));
-        sequence.At(1.1f * beat, rolling.RotateBy(Directions.Forward * StarRotationAngle, StarRotationDuration, StarRotationEase));
+        var turn = Directions.Forward * StarRotationAngle;
+        sequence.At(1.1f * beat, rolling.RotateBy(turn, StarRotationDuration, StarRotationEase));
 
         Grow(RewardRoot, 1.1f, 0.5f, BounceCurve);
         Grow(button, 1.3f, 0.5f, BounceCurve);
