@@ -1,6 +1,7 @@
 using Bellhop.Content.Kit;
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.RoomDesigns;

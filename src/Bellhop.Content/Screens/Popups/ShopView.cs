@@ -47,7 +47,8 @@ public static class ShopView
         CustomizeTargetType target,
         (CustomizationItemType Kind, Sprite Icon)[] pages)
     {
-        var sheet = root.AddPlate(UiSprites.Panel, Box.Sized(1020, 700).Bottom(20));
+        // Centred in an upright window, and beside the bellhop in a wide one.
+        var sheet = root.AddPlate(UiSprites.Panel, Box.Sized(1020, 700).Bottom(20).Right(30));
         sheet.Add(new PopIn());
         sheet.AddTitle(title);
         var tabs = sheet.AddRow("Tabs", Box.Sized(980, 112).Top(102), 12);

@@ -33,7 +33,8 @@ public static class StaffPopupView
     private static StaffPopup Build(
         SceneObject root, PopupType type, LocalizationKeys title, Sprite portrait, Func<GameSession, StaffFamily> family)
     {
-        var frame = root.AddBox("Frame", Box.Sized(Width, 1050, y: -90));
+        // Centred in an upright window, and beside the bellhop in a wide one.
+        var frame = root.AddBox("Frame", Box.Sized(Width, 1050, y: -90).Right(65));
         frame.Add(new PopIn());
         var hirePage = AddPage(frame, "Hire");
         var hire = hirePage.Add(new HireStaffTab
