@@ -1,9 +1,11 @@
+using Bellhop.Content.Balance;
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;
 using Bellhop.Content.Screens;
+using Bellhop.Game.Core.Sounds;
 
 namespace Bellhop.Content;
 
@@ -13,6 +15,7 @@ public static class GameContent
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
+        BalanceCatalog.Register(catalog, sounds: () => new SoundData([]));
         ScreenCatalog.Register(catalog);
         CharacterCatalog.Register(catalog);
         CashCatalog.Register(catalog);
