@@ -6,6 +6,7 @@ using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Game.UI.TabGroups;
+using Bellhop.Game.UI.Widgets;
 
 namespace Bellhop.Content.Screens.Popups;
 
@@ -40,7 +41,7 @@ public static class StaffPopupView
         var hire = hirePage.Add(new HireStaffTab
         {
             ItemsHolder = hirePage,
-            ItemTemplate = new("Worker", row => BuyRow.Build(row.WithSize(BuyRow.Width, BuyRow.Height), portrait)),
+            ItemTemplate = new("Worker", row => BuildWorkerRow(row, portrait)),
         });
         var upgrade = AddUpgrades(AddPage(frame, "Upgrade"));
         var tabs = frame.AddRow("Tabs", Box.Sized(Width, 108).Top(108), 16);
@@ -75,6 +76,15 @@ public static class StaffPopupView
         page.Add(new Image { Sprite = UiSprites.Panel });
         page.Add(new ColumnLayout { FitsHeight = true, Spacing = 16, Padding = new Insets(0, 240, 0, 56) });
         return page.Hidden();
+    }
+
+    private static BuyItem BuildWorkerRow(SceneObject row, Sprite portrait)
+    {
+        // A long title shrinks, where wrapping would leave the worker's number alone on a line.
+        var item = BuyRow.Build(row.WithSize(BuyRow.Width, BuyRow.Height), portrait);
+        item.NameText.Wraps = false;
+        item.NameTextInactive?.Wraps = false;
+        return item;
     }
 
     private static UpgradeStaffTab AddUpgrades(SceneObject page)
