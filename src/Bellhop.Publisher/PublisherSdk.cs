@@ -15,6 +15,5 @@ public static class PublisherSdk
 
     public static IPublisherPrompts Prompts => Current.Prompts;
 
-    private static IPublisherSdk Current =>
-        GameEngine.Provided<IPublisherSdk>() ?? throw new InvalidOperationException("The host provided no publisher SDK.");
+    private static IPublisherSdk Current => GameEngine.Provided<IPublisherSdk>();
 }

@@ -1,0 +1,85 @@
+namespace Bellhop.Tests.Game.Core.Balance;
+
+public sealed class RemoteBalanceFillerTests
+{
+    [Fact]
+    public void PricesArePaddedAtTheFrontAndMatchedInLowerCase()
+    {
+        using var game = new TestProgress(remote: config => config.PricesBalance = """
+            {"Hotel_1":[{"id":"unknown","prices":[1]},{"id":"lobby.reception","prices":[7]},{"id":"zone_2","prices":[8,9]}]}
+            """);
+
+        Assert.Equal([0, 0, 7], game.PricesOf("Lobby.Reception"));
+        Assert.Equal([8], game.PricesOf("zone_2"));
+        Assert.Empty(game.Problems);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[1]")]
+    [InlineData("""{"Hotel_1":[{"id":"zone_2","prices":[1]}],"Motel":[]}""")]
+    [InlineData("""{"Hotel_1":[{"id":"zone_2","prices":[1]},{"id":"zone_3"}]}""")]
+    [InlineData("""{"Hotel_1":[{"id":"zone_2","prices":[1]},null]}""")]
+    [InlineData("""{"Hotel_1":[{"id":"zone_3","prices":[-1]},{"id":"zone_2","prices":[1]}]}""")]
+    public void UnusablePricesLeaveTheBuiltInOnes(string text)
+    {
+        using var game = new TestProgress(remote: config => config.PricesBalance = text);
+
+        Assert.Equal([590], game.PricesOf("zone_2"));
+        Assert.StartsWith("Problem filling prices: ", Assert.Single(game.Problems));
+    }
+
+    [Theory]
+    [InlineData("RoomSettings", "Hotel_1 4 1 1", "room settings")]
+    [InlineData("RoomSettings", "Hotel_1 1 -1 1", "room settings")]
+    [InlineData("LevelRewardSettings", "Hotel_1 1 1 1", "level reward settings")]
+    [InlineData("MoneyInStack", "Hotel_1 0", "soft in stack settings")]
+    [InlineData("ParkingSettings", "Hotel_1 5 0", "parking settings")]
+    [InlineData("BarSettings", "Hotel_7 5 5", "bar settings")]
+    [InlineData("PoolSettings", "Hotel_2 5 0,5", "pool settings")]
+    [InlineData("VendingSettings", "Hotel_2 5", "vending settings")]
+    [InlineData("PassiveIncome", "Hotel_1 1 NaN Room", "passive income")]
+    [InlineData("StarsIncome", "Hotel_1 1 Castle 2", "stars income")]
+    [InlineData("IncomeBoostSetting", "60 1e99", "income boost settings")]
+    public void ABadRowEndsOnlyItsSection(string section, string cells, string label)
+    {
+        using var game = new TestProgress(remote: config => config.CustomBalance = $$"""
+            {"{{section}}":[["{{cells.Replace(" ", "\",\"")}}"]],"ToiletSettings":[["Hotel_1","77","0.25"]]}
+            """);
+
+        Assert.StartsWith($"Problem filling {label}: ", Assert.Single(game.Problems));
+        Assert.Equal(77, game.Data.CurrentRemoteData.ToiletUseReward);
+    }
+
+    [Fact]
+    public void RowsApplyUpToTheFirstBadOne()
+    {
+        using var game = new TestProgress(remote: config => config.CustomBalance = """
+            {"Unknown":[["x"]],"StarsIncome":[["Hotel_1","9","Room","1"]],"WorkerBoostSetting":[["45","1.5"]],
+            "LevelRewardSettings":[["Hotel_1","99","1","1"],["Hotel_1","2","11","12"]],
+            "VipTipsValue":[["Hotel_1","3"],["Hotel_1","4"],["Hotel_2","5"]]}
+            """);
+        var offers = game.Data.IngameOfferData.IngameOfferInfoByHotel;
+        var firstLevel = game.Data.CurrentRemoteData.HotelStarsInfo[0];
+
+        Assert.Equal((11, 12), (firstLevel.ReachReward.Value, firstLevel.StarsCount));
+        Assert.Equal([3, 40, 60], offers.Select(hotel => hotel.VipTips.Value));
+        Assert.All(offers, hotel => Assert.Equal([(45, 1.5f), (120, 2)], hotel.TimeOfferInfo.Select(b => (b.ActiveDuration, b.Scaler))));
+        Assert.StartsWith("Problem filling soft in vip tips: ", Assert.Single(game.Problems));
+    }
+
+    [Theory]
+    [InlineData("""{"1":8,"3":13,"4":10}""", 0, null)]
+    [InlineData("""{"1":8,"3":13,"4":10}""", 2, 8f)]
+    [InlineData("""{"1":8,"3":13,"4":10}""", 9, 10f)]
+    [InlineData("{}", 3, null)]
+    [InlineData("""{"1":8,"x":13}""", 3, 130f)]
+    [InlineData("""{"1":-8}""", 3, 130f)]
+    [InlineData("", 3, 130f)]
+    public void TheInstantOfferPaysByTheLastLevelReached(string text, int level, float? reward)
+    {
+        using var game = new TestProgress(remote: config => config.SoftOfferBalance = text);
+
+        Assert.Equal(reward, game.Data.IngameOfferData.GetCurrentOfferReward(level)?.Value);
+    }
+}
