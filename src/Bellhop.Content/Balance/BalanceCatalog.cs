@@ -25,7 +25,7 @@ public static class BalanceCatalog
         SoftOfferBalance = Read("SoftOfferBalance"),
     };
 
-    /// <summary>The whole balance with the built-in texts applied, so that it holds even when a remote text is unusable.</summary>
+    /// <summary>The whole balance with the built-in texts applied, so it holds even when a remote text is unusable.</summary>
     public static GameBalance CreateBalance()
     {
         var balance = SharedMembers.Expand(JsonNode.Parse(Read("GameData"))).Deserialize(BalanceJson.Default.GameBalance)!;

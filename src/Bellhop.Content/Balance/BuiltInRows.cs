@@ -25,8 +25,8 @@ internal static class BuiltInRows
             hotel.RoomIncomeData = [.. Rows("RoomSettings").Select(row => new RoomIncomeInfo { Level = row.Whole(1) })];
             hotel.PassiveIncomeInfo.AddRange(Rows("PassiveIncome")
                 .Select(row => new PassiveIncomeInfo { Level = row.Whole(1), UpgradeType = row.Member<UpgradeEventType>(3) }));
-            hotel.UpgradeEventsRewardInfo.AddRange(Rows("StarsIncome")
-                .Select(row => new HotelUpgradeEventInfo { Level = row.Whole(1), UpgradeType = row.Member<UpgradeEventType>(2) }));
+            hotel.UpgradeEventsRewardInfo.AddRange(Rows("StarsIncome").Select(row =>
+                new HotelUpgradeEventInfo { Level = row.Whole(1), UpgradeType = row.Member<UpgradeEventType>(2) }));
 
             IEnumerable<BalanceRow> Rows(string section) =>
                 sections[section].Select(cells => new BalanceRow(cells)).Where(row => row.Hotel == hotel.Id);

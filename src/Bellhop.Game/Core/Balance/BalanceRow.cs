@@ -3,7 +3,7 @@ using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Game.Core.Balance;
 
-/// <summary>One row of a custom balance section. A cell that is missing or unusable throws a <see cref="FormatException"/>.</summary>
+/// <summary>One row of a custom balance section. A missing or unusable cell throws a <see cref="FormatException"/>.</summary>
 public readonly struct BalanceRow(string[]? cells)
 {
     public HotelId Hotel => Member<HotelId>(0);
@@ -25,7 +25,8 @@ public readonly struct BalanceRow(string[]? cells)
         where T : struct, Enum =>
         Enum.IsDefined(typeof(T), Text(column)) ? Enum.Parse<T>(Text(column)) : throw Unusable(column, $"a {typeof(T).Name}");
 
-    public string Text(int column) => cells?.ElementAtOrDefault(column) ?? throw new FormatException($"A row has no cell {column}.");
+    public string Text(int column) =>
+        cells?.ElementAtOrDefault(column) ?? throw new FormatException($"A row has no cell {column}.");
 
     private FormatException Unusable(int column, string expected) => new($"\"{Text(column)}\" is not {expected}.");
 }

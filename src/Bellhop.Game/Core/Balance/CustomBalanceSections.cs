@@ -18,7 +18,8 @@ internal sealed class CustomBalanceSections(List<RemoteData> hotels, IngameOffer
     /// <summary>The section's name in a failure message and what one of its rows does; null for an unknown section.</summary>
     public (string Label, Action<BalanceRow> Apply)? Find(string section) => section switch
     {
-        "MoneyInStack" => ("soft in stack settings", PerHotel((hotel, row) => hotel.MoneyCountInStack = row.Whole(1, atLeast: 1))),
+        "MoneyInStack" => ("soft in stack settings", PerHotel((hotel, row) =>
+            hotel.MoneyCountInStack = row.Whole(1, atLeast: 1))),
         "BarSettings" => ("bar settings", PerHotel((hotel, row) =>
             (hotel.BarServeReward, hotel.BarClientArrivalCooldown) = RewardAndInterval(row))),
         "ParkingSettings" => ("parking settings", PerHotel((hotel, row) =>
@@ -61,7 +62,8 @@ internal sealed class CustomBalanceSections(List<RemoteData> hotels, IngameOffer
 
     private static void SetRoomIncome(RemoteData hotel, BalanceRow row)
     {
-        var room = hotel.FindRoomIncome(row.Whole(1)) ?? throw new FormatException($"{hotel.Id} has no room level {row.Text(1)}.");
+        var room = hotel.FindRoomIncome(row.Whole(1))
+            ?? throw new FormatException($"{hotel.Id} has no room level {row.Text(1)}.");
         (room.RentPrice.Value, room.Tips.Value) = (row.Whole(2), row.Whole(3));
     }
 

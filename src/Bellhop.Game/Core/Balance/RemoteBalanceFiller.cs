@@ -65,7 +65,8 @@ public static class RemoteBalanceFiller
     private static void SetPrices(List<Cost> costs, PricesInfo row)
     {
         // A short row prices the last levels; those before them are free.
-        var prices = Enumerable.Repeat(0, Math.Max(0, costs.Count - row.Prices.Count)).Concat(row.Prices).Take(costs.Count).ToList();
+        var free = Enumerable.Repeat(0, Math.Max(0, costs.Count - row.Prices.Count));
+        var prices = free.Concat(row.Prices).Take(costs.Count).ToList();
         if (prices.Exists(price => price < 0))
             throw new FormatException($"\"{row.Id}\" has a negative price.");
 
@@ -75,10 +76,14 @@ public static class RemoteBalanceFiller
 
     private static void FillSections(CustomBalanceSections sections, string text)
     {
-        foreach (var (name, rows) in RemoteTexts.ReadSections(text))
+        var rowsBySection = RemoteTexts.ReadSections(text);
+        if (rowsBySection.ContainsValue(null!))
+            throw new FormatException("A section is not a list of rows.");
+
+        foreach (var (name, rows) in rowsBySection)
         {
             if (sections.Find(name) is var (label, apply))
-                Attempt(label, () => (rows ?? throw new FormatException("It has no rows.")).ForEach(row => apply(new BalanceRow(row))));
+                Attempt(label, () => rows.ForEach(row => apply(new BalanceRow(row))));
         }
     }
 }

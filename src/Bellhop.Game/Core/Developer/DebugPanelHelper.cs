@@ -10,7 +10,7 @@ using TransportType = Bellhop.Game.Monetization.Transports.TransportController.T
 
 namespace Bellhop.Game.Core.Developer;
 
-/// <summary>In a developer's run, and only then, registers the <see cref="CheatOptions"/> as a service for a panel to offer.</summary>
+/// <summary>In a developer's run, and only then, registers the <see cref="CheatOptions"/> for a panel to offer.</summary>
 public sealed class DebugPanelHelper
 {
     public DebugPanelHelper()

@@ -44,7 +44,8 @@ internal static class SaveRepair
 
     private static bool IsWhole(Cost? cost) => cost?.Price is { Count: > 0 } prices && prices.TrueForAll(IsPayable);
 
-    private static bool IsPayable(Price? price) => price is { Value: >= 0 and <= float.MaxValue } && Enum.IsDefined(price.Currency);
+    private static bool IsPayable(Price? price) =>
+        price is { Value: >= 0 and <= float.MaxValue } && Enum.IsDefined(price.Currency);
 
     private static bool IsNoTransport(TransportController.TransportType type) =>
         type == TransportController.TransportType.None || !Enum.IsDefined(type);

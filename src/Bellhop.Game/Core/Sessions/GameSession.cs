@@ -151,10 +151,11 @@ public sealed class GameSession : Component
         GameData.Dirty();
     }
 
-    /// <summary>Hires the cleaner of the hallway with that number, if it is open and has none. The caller has taken the money.</summary>
+    /// <summary>Hires the cleaner of the hallway with that number, if it is open and has none. The caller has paid.</summary>
     public void BuyCleaner(CleanerId id)
     {
-        if (Hotel.Rooms.Hallways.ElementAtOrDefault((int)id - 1) is { IsUnlocked: true, CleanerBase.Upgrader: { IsUnlocked: false } post })
+        var hallway = Hotel.Rooms.Hallways.ElementAtOrDefault((int)id - 1);
+        if (hallway is { IsUnlocked: true, CleanerBase.Upgrader: { IsUnlocked: false } post })
             post.Upgrade(isImmediate: false, force: false);
     }
 

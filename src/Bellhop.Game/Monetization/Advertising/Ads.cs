@@ -3,7 +3,7 @@ using Bellhop.Publisher;
 
 namespace Bellhop.Game.Monetization.Advertising;
 
-/// <summary>Every decision about ads: the placements, the moments that ask for an interstitial, and showing either kind.</summary>
+/// <summary>Ads: the placements, the moments that ask for an interstitial, and showing either kind.</summary>
 public static class Ads
 {
     public const string AdInterstitialUp = "ad_interstitial_up";

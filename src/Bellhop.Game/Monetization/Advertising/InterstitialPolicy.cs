@@ -64,10 +64,13 @@ internal sealed class InterstitialPolicy
 
     private static void OnTransfer(ItemTransferEvent transfer)
     {
-        if (transfer.FromHolder is { HolderType: ItemsHolderType.Player, CurrentBoxesCount: 0 })
-            AskSoon(transfer.FromHolder, Ads.AdInterstitialGaveAllItems);
-        else if (transfer.ToHolder is CharacterItemsHolder { HolderType: ItemsHolderType.Player } pile && pile.CurrentBoxesCount >= pile.MaxItemsCount)
-            AskSoon(pile, Ads.AdInterstitialItemsMax);
+        if (PlayerPile(transfer.FromHolder) is { CurrentBoxesCount: 0 } giver)
+            AskSoon(giver, Ads.AdInterstitialGaveAllItems);
+        else if (PlayerPile(transfer.ToHolder) is { } taker && taker.CurrentBoxesCount >= taker.MaxItemsCount)
+            AskSoon(taker, Ads.AdInterstitialItemsMax);
+
+        static CharacterItemsHolder? PlayerPile(ItemsHolderBase holder) =>
+            holder.HolderType == ItemsHolderType.Player ? holder as CharacterItemsHolder : null;
     }
 
     private static void OnPopupStateChanged(PopupType type, bool isShown)

@@ -71,10 +71,11 @@ public sealed class TimeLimitedOffer : Component
             return;
 
         isPopupShown = true;
+        var amount = IsForWorkers ? MathF.Round(info.Scaler * 100) : info.Scaler;
         new OfferPopup.OfferPopupData
         {
             Text = info.BoosterText,
-            RewardText = string.Format(CultureInfo.CurrentCulture, info.RewardAmountFormat, info.Scaler * (IsForWorkers ? 100 : 1)),
+            RewardText = string.Format(CultureInfo.CurrentCulture, info.RewardAmountFormat, amount),
             AdditionalRewardText = LocalizedText.GetLocalizedText(info.BoosterOfferText),
             RwType = IsForWorkers ? OfferPopup.PopupRewardType.TextBack : OfferPopup.PopupRewardType.TextFront,
             Placement = GetPlacementByType(),

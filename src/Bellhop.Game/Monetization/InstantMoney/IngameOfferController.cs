@@ -2,7 +2,6 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Monetization.Offers;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Publisher;
 
 namespace Bellhop.Game.Monetization.InstantMoney;
@@ -87,7 +86,6 @@ public sealed class IngameOfferController : Component
             return;
 
         ActiveOffer = template.Instantiate(spot).Get<IngameRewardOffer>();
-        session.Events.Emit(new AnalyticsRewardOfferEvent(IngameRewardOffer.AnalyticsId, RewardOfferState.OfferShown, reward.Value));
         ActiveOffer.Initialize(session, reward, look);
         ActiveOffer.OnOfferElapsed += OnOfferTaken;
     }

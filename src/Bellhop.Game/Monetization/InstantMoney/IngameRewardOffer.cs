@@ -9,8 +9,7 @@ namespace Bellhop.Game.Monetization.InstantMoney;
 /// <summary>The money pickup: for an ad, it bursts into bills around the player.</summary>
 public sealed class IngameRewardOffer : OfferPickup
 {
-    public const string AnalyticsId = "soft_currency";
-
+    private const string AnalyticsId = "soft_currency";
     private const int FewestBills = 12;
     private const int MostBills = 17;
     private const float BurstHeight = 0.6f;
@@ -31,6 +30,7 @@ public sealed class IngameRewardOffer : OfferPickup
     public void Initialize(GameSession gameSession, Price reward, IngameOfferData.MoneyOfferIconByPrice look)
     {
         (session, Reward, offerInfo) = (gameSession, reward, look);
+        session.Events.Emit(new AnalyticsRewardOfferEvent(AnalyticsId, RewardOfferState.OfferShown, Reward.Value));
         Show();
     }
 

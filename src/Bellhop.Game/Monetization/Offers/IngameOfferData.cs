@@ -9,7 +9,7 @@ using TransportType = Bellhop.Game.Monetization.Transports.TransportController.T
 
 namespace Bellhop.Game.Monetization.Offers;
 
-/// <summary>The balance of the rewarded offers. Its read-only figures are those of the current hotel; times are in seconds.</summary>
+/// <summary>The balance of the rewarded offers. Its read-only figures are the current hotel's; times are in seconds.</summary>
 public sealed class IngameOfferData
 {
     private IngameOfferInfo? currentOffersInfo;
@@ -53,7 +53,8 @@ public sealed class IngameOfferData
 
     public List<TransportUnlockInfo> TransportUnlockInfos => Current.TransportUnlock;
 
-    private IngameOfferInfo Current => currentOffersInfo ?? throw new InvalidOperationException("This hotel has no offer balance.");
+    private IngameOfferInfo Current =>
+        currentOffersInfo ?? throw new InvalidOperationException("This hotel has no offer balance.");
 
     public void SetCurrentHotelData(HotelId id) => currentOffersInfo = IngameOfferInfoByHotel.Find(hotel => hotel.Id == id);
 

@@ -37,8 +37,7 @@ public abstract class OfferNotifier : Component
 
     protected void Hide()
     {
-        ActiveNotification?.OnDeinitialize += static notification => notification.Owner.Destroy();
-        ActiveNotification?.Deinitialize();
+        ActiveNotification?.Dismiss();
         ActiveNotification = null;
     }
 }

@@ -101,7 +101,6 @@ public sealed class OfferPopup : PopupBase
 
     public override void OnHide()
     {
-        CanvasGroup.Interactable = false;
         Button.Deinitialize();
         CanvasGroup.FadeTo(0, HideDuration).OnComplete(base.OnHide);
         Answer(wasEarned: false);
@@ -128,8 +127,8 @@ public sealed class OfferPopup : PopupBase
             text.SetValue(data.AdditionalRewardText ?? "");
     }
 
-    private void ReportClick() =>
-        popupData?.Events.Emit(new AnalyticsRewardOfferEvent(popupData.AnalyticsId, RewardOfferState.OfferClick, popupData.RewardAmount));
+    private void ReportClick() => popupData?.Events.Emit(
+        new AnalyticsRewardOfferEvent(popupData.AnalyticsId, RewardOfferState.OfferClick, popupData.RewardAmount));
 
     private void Answer(bool wasEarned)
     {

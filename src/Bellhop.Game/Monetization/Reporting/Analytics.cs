@@ -95,7 +95,8 @@ public sealed class Analytics : Component
 
     private static void TrackUpgrade(AnalyticsItemUpgrade upgrade)
     {
-        var details = JsonSerializer.Serialize(new UpgradeInfo(upgrade.IsPremium, upgrade.Design), AnalyticsJson.Default.UpgradeInfo);
+        var info = new UpgradeInfo(upgrade.IsPremium, upgrade.Design);
+        var details = JsonSerializer.Serialize(info, AnalyticsJson.Default.UpgradeInfo);
         Sdk.Event("open_upgrade", upgrade.Level, upgrade.MoneySpent, upgrade.Type, details);
     }
 

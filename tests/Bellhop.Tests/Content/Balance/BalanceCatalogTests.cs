@@ -20,7 +20,7 @@ public sealed class BalanceCatalogTests
         Assert.Empty(game.Problems);
         Assert.Equal(pricedItems, hotel.RoomUnlockData.Count(item => item.Costs.Exists(cost => !cost.IsZero)));
         Assert.Equal(levelUps, hotel.HotelStarsInfo.Count);
-        Assert.All(hotel.HotelStarsInfo.Zip(hotel.HotelStarsInfo.Skip(1)), pair => Assert.True(pair.First.StarsCount < pair.Second.StarsCount));
+        Assert.Equal(hotel.HotelStarsInfo.DistinctBy(row => row.StarsCount).OrderBy(row => row.StarsCount), hotel.HotelStarsInfo);
         Assert.Equal(hotel.CleanerUpgradeSpeedData.Count, game.PricesOf("zone_1.cleaner", id).Length);
         Assert.Equal(hotel.SupplierUpgradeData.Count, game.PricesOf("supplier", id).Length);
         Assert.Equal(game.PricesOf("Lobby.Reception", id), hotel.ConciergePrice.Select(row => row.Cost.MaxValue()));

@@ -62,7 +62,11 @@ public sealed class AnalyticsTests : IDisposable
         session.Events.Emit(new ZoneStateEvent(UpgradeEventType.Pool, IsSpecial: false, IsAlertActive: false, Player: false));
 
         Assert.Equal(
-            ["""open_upgrade 2 roomrw {"premiumUpgrade":1,"design":3}""", "specialZone_alert  towels ", "generalZone_fulfill 1 pool "],
+            [
+                """open_upgrade 2 roomrw {"premiumUpgrade":1,"design":3}""",
+                "specialZone_alert  towels ",
+                "generalZone_fulfill 1 pool ",
+            ],
             reports.Select(report => $"{report.Name} {report.First} {report.Text} {report.Details}"));
     }
 }

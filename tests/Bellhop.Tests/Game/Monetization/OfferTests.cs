@@ -79,7 +79,8 @@ public sealed class OfferTests : IDisposable
     [InlineData(125, "02:05")]
     [InlineData(3725, "02:05")]
     [InlineData(-2, "00:00")]
-    public void ACountdownShowsMinutesAndSeconds(float seconds, string text) => Assert.Equal(text, new Countdown(seconds).GetText());
+    public void ACountdownShowsMinutesAndSeconds(float seconds, string text) =>
+        Assert.Equal(text, new Countdown(seconds).GetText());
 
     [Theory]
     [InlineData(true, 1)]
@@ -87,7 +88,7 @@ public sealed class OfferTests : IDisposable
     public void AButtonPressedWithNoAdReadyShowsItLaterAndGrantsOnlyWhenWatched(bool isWatched, int expectedGrants)
     {
         var screen = SceneObject.Create("Screen").Add(new ScreenCanvas());
-        var button = new Template<RewardedButton>("Offer", root => new AdButton(new(0, 0, 300, 90)).AddTo(root))
+        var button = new Template<RewardedButton>("Offer", root => new AdButton(Box.Sized(300, 90)).AddTo(root))
             .Instantiate(screen.Owner);
         var grants = 0;
         button.Clicked += _ => grants++;

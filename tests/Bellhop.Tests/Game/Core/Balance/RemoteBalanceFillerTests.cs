@@ -64,7 +64,8 @@ public sealed class RemoteBalanceFillerTests
 
         Assert.Equal((11, 12), (firstLevel.ReachReward.Value, firstLevel.StarsCount));
         Assert.Equal([3, 40, 60], offers.Select(hotel => hotel.VipTips.Value));
-        Assert.All(offers, hotel => Assert.Equal([(45, 1.5f), (120, 2)], hotel.TimeOfferInfo.Select(b => (b.ActiveDuration, b.Scaler))));
+        Assert.All(offers, hotel =>
+            Assert.Equal([(45, 1.5f), (120, 2)], hotel.TimeOfferInfo.Select(b => (b.ActiveDuration, b.Scaler))));
         Assert.StartsWith("Problem filling soft in vip tips: ", Assert.Single(game.Problems));
     }
 

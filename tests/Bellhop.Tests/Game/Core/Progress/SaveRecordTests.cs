@@ -33,7 +33,8 @@ public sealed class SaveRecordTests
     [InlineData("unlockedRooms", """[{"roomId":"zone_1.room_02","roomLevel":2,"usedItemsSequence":[2,0]}]""")]
     [InlineData("unlockedSuppliers", """[{"cleanerId":"waiter","level":2}]""")]
     [InlineData("unlockedData", """[{"Id":"zone_1.toilet","costs":[{"Price":[{"currency":0,"value":32.5}]}]}]""")]
-    [InlineData("unlockedCustomize", """[{"targetType":2,"type":2,"id":1,"isUsed":false},{"targetType":2,"type":2,"id":3,"isUsed":true}]""")]
+    [InlineData("unlockedCustomize",
+        """[{"targetType":2,"type":2,"id":1,"isUsed":false},{"targetType":2,"type":2,"id":3,"isUsed":true}]""")]
     public void NestedRecordsKeepTheirFormatOverARelaunch(string member, string json)
     {
         using var game = new TestProgress();
@@ -118,7 +119,8 @@ public sealed class SaveRecordTests
         store.Set("savedGame", """
             {"unlockedHotels":null,"playerSkin":9,"HotelData":[null,{"Id":1,"UpgradeLevel":-2,"conciergeLevel":-1,
             "TimeHotelWasLeft":null,"unlockItems":[null,"zone_2"],"unlockedSuppliers":null,"unlockedTransport":null,
-            "unlockedRooms":[{"roomId":"zone_2","usedItemsSequence":null}],"unlockedData":[{"Id":"zone_2","costs":[{"Price":null}]}]}]}
+            "unlockedRooms":[{"roomId":"zone_2","usedItemsSequence":null}],
+            "unlockedData":[{"Id":"zone_2","costs":[{"Price":null}]}]}]}
             """);
 
         using var game = new TestProgress(store);
@@ -126,7 +128,8 @@ public sealed class SaveRecordTests
 
         Assert.Equal("Hotel_1", data.CurrentHotelId.Value);
         Assert.Equal([HotelId.Hotel_1], data.GetUnlockedHotels());
-        Assert.Equal((0, 0, PlayerSkinType.PlayerSkinDefault), (data.HotelLevel, data.CurrentHotel.ConciergeLevel, data.GetPlayerSkin()));
+        Assert.Equal((0, 0), (data.HotelLevel, data.CurrentHotel.ConciergeLevel));
+        Assert.Equal(PlayerSkinType.PlayerSkinDefault, data.GetPlayerSkin());
         Assert.Equal(["zone_2"], data.CurrentHotel.UnlockItems);
         Assert.Empty(data.GetRoomUpgrades("zone_2")!.UsedItemsSequence);
         Assert.Equal(590, data.GetRoomUnlockData("zone_2").Costs[0].MaxValue());

@@ -21,7 +21,8 @@ public sealed class SoundServiceTests : IDisposable
             new(SoundType.depositing_money, clip) { IsLoop = true, AllowMultiple = false },
             new(SoundType.button, clip),
         ]);
-        sounds = new SoundService(new TimeService(), new GameData(BalanceCatalog.CreateBalance(), data), SceneObject.Create("Sounds"));
+        var gameData = new GameData(BalanceCatalog.CreateBalance(), data);
+        sounds = new SoundService(new TimeService(), gameData, SceneObject.Create("Sounds"));
     }
 
     public void Dispose() => test.Dispose();
