@@ -11,7 +11,10 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
 
     public ReadOnlySpan<SubMesh> SubMeshes => geometry.Value.SubMeshes;
 
-    public Bounds Bounds => geometry.Value.Bounds;
+    /// <summary>A box that is sure to hold the shape. With one, the recipe does not run until that box comes into view.</summary>
+    public Bounds? Envelope { get; init; }
+
+    public Bounds Bounds => Envelope is { } envelope && !geometry.IsValueCreated ? envelope : geometry.Value.Bounds;
 
     public int TriangleCount => geometry.Value.TriangleCount;
 
