@@ -6,12 +6,16 @@ using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;
 using Bellhop.Content.Screens;
 using Bellhop.Game.Core.Sounds;
+using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Content;
 
 /// <summary>Everything that is authored, under the keys that the game loads it by.</summary>
 public static class GameContent
 {
+    /// <summary>The game's own configuration and texts, to which a host adds its folder and language.</summary>
+    public static OfflinePublisherSettings PublisherSettings => new();
+
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();

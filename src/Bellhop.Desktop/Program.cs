@@ -1,1 +1,3 @@
-return 0;
+using Bellhop.Desktop.Launch;
+
+return CommandLine.Run(args, DesktopGame.Run);

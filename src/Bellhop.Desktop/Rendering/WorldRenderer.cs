@@ -18,6 +18,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MoverShadows moverShadows;
     private readonly SurfaceShader surfaces;
     private readonly DrawList inView;
+    private readonly Stack<Visual> broken = [];
     private Daylight daylight = Daylight.Default;
 
     public WorldRenderer(Func<SpriteTexture, PackedColor[]> rasterize)
@@ -71,13 +72,24 @@ internal sealed class WorldRenderer : IDisposable
         sceneryShadows.BeginFrame(view.ShadedGround);
         foreach (var visual in GameEngine.Local<Visuals>().Active)
         {
-            switch (visual)
+            try
             {
-                case MeshRenderer renderer: Gather(renderer, view); break;
-                case ParticleEmitter { IsPlaying: true } emitter: Gather(emitter, view); break;
-                case Atmosphere atmosphere: daylight = atmosphere.Daylight; break;
+                switch (visual)
+                {
+                    case MeshRenderer renderer: Gather(renderer, view); break;
+                    case ParticleEmitter { IsPlaying: true } emitter: Gather(emitter, view); break;
+                    case Atmosphere atmosphere: daylight = atmosphere.Daylight; break;
+                }
+            }
+            catch (Exception failure)
+            {
+                Log.Error($"{visual} cannot be drawn and is switched off", failure);
+                broken.Push(visual);
             }
         }
+
+        while (broken.TryPop(out var visual))
+            visual.Enabled = false;
     }
 
     private void Gather(MeshRenderer renderer, in ViewVolume view)

@@ -14,13 +14,15 @@ namespace Bellhop.Desktop.Windowing;
 public sealed class GameWindow : IDisposable
 {
     private const float ShareOfScreenHeight = 0.86f;
+    private const int IconSize = 128;
 
-    private readonly SystemFonts fonts = new();
+    private readonly SystemFonts fonts;
     private readonly SpriteRasterizer sprites = new();
     private readonly WorldRenderer world;
 
-    private GameWindow()
+    private GameWindow(string languageCode)
     {
+        fonts = new SystemFonts(languageCode);
         world = new WorldRenderer(Rasterize);
         Canvas = new CanvasRenderer(sprites, fonts);
     }
@@ -35,7 +37,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window. Where there can be none, the process ends with one line on stderr and exit code 1.</summary>
     /// <param name="size">Without one, the window is upright and fitted to the screen.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
-    public static GameWindow Open(WindowSize? size = null, bool waitsForDisplay = false)
+    /// <param name="languageCode">Decides between the Chinese, Japanese and Korean forms of a character.</param>
+    public static GameWindow Open(WindowSize? size = null, bool waitsForDisplay = false, string languageCode = "en")
     {
         NativeLog.Listen();
         Raylib.SetConfigFlags(
@@ -47,7 +50,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Least, WindowSize.Least);
 
-        var window = new GameWindow();
+        var window = new GameWindow(languageCode);
         if (size is null)
             window.ShowFittedToScreen();
         return window;
@@ -65,6 +68,19 @@ public sealed class GameWindow : IDisposable
 
         // Some drivers give the framebuffer its new size only with the next swap.
         Raylib.SwapScreenBuffer();
+    }
+
+    public unsafe void SetIcon(Sprite sprite)
+    {
+        using var bitmap = sprites.Rasterize(sprite, IconSize, IconSize);
+        Raylib.SetWindowIcon(new Image
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = IconSize,
+            Height = IconSize,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
     }
 
     /// <summary>Tells the current engine how large its screen is. Drawing does so too.</summary>
