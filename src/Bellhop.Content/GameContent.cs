@@ -14,7 +14,7 @@ namespace Bellhop.Content;
 public static class GameContent
 {
     /// <summary>The game's own configuration and texts, to which a host adds its folder and language.</summary>
-    public static OfflinePublisherSettings PublisherSettings => new();
+    public static OfflinePublisherSettings PublisherSettings => new() { Defaults = BalanceCatalog.CreateDefaultConfig() };
 
     public static AssetCatalog CreateCatalog()
     {

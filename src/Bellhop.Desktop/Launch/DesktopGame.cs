@@ -57,7 +57,7 @@ internal static class DesktopGame
     private static void Play(LaunchOptions options, ILogger log, QuitSignals signals)
     {
         var language = ChooseLanguage(options.Language, log);
-        using var window = GameWindow.Open(options.Size, waitsForDisplay: true, language.Code);
+        using var window = GameWindow.Open(options.Size, waitsForDisplay: true);
         using var speakers = new Speakers(log);
 
         // Disposed first, so that everything is written before a device gets the chance to hang.
@@ -83,7 +83,7 @@ internal static class DesktopGame
     private static GameLanguage ChooseLanguage(GameLanguage? asked, ILogger log)
     {
         var language = asked ?? GameLanguage.Find(CultureInfo.CurrentUICulture.TwoLetterISOLanguageName) ?? GameLanguage.English;
-        using var fonts = new SystemFonts(language.Code);
+        using var fonts = new SystemFonts { Language = language.Language };
         if (fonts.CanDraw(language.Sample))
             return language;
 

@@ -16,13 +16,12 @@ public sealed class GameWindow : IDisposable
     private const float ShareOfScreenHeight = 0.86f;
     private const int IconSize = 128;
 
-    private readonly SystemFonts fonts;
+    private readonly SystemFonts fonts = new();
     private readonly SpriteRasterizer sprites = new();
     private readonly WorldRenderer world;
 
-    private GameWindow(string languageCode)
+    private GameWindow()
     {
-        fonts = new SystemFonts(languageCode);
         world = new WorldRenderer(Rasterize);
         Canvas = new CanvasRenderer(sprites, fonts);
     }
@@ -37,8 +36,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Opens the window. Where there can be none, the process ends with one line on stderr and exit code 1.</summary>
     /// <param name="size">Without one, the window is upright and fitted to the screen.</param>
     /// <param name="waitsForDisplay">Whether showing a frame waits for the display's refresh.</param>
-    /// <param name="languageCode">Decides between the Chinese, Japanese and Korean forms of a character.</param>
-    public static GameWindow Open(WindowSize? size = null, bool waitsForDisplay = false, string languageCode = "en")
+    public static GameWindow Open(WindowSize? size = null, bool waitsForDisplay = false)
     {
         NativeLog.Listen();
         Raylib.SetConfigFlags(
@@ -50,7 +48,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(WindowSize.Least, WindowSize.Least);
 
-        var window = new GameWindow(languageCode);
+        var window = new GameWindow();
         if (size is null)
             window.ShowFittedToScreen();
         return window;
