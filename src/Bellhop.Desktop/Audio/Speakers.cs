@@ -39,6 +39,7 @@ internal sealed class Speakers : IDisposable
 
     private static unsafe AudioStream? Open(ILogger log)
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

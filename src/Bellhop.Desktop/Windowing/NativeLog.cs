@@ -7,6 +7,8 @@ namespace Bellhop.Desktop.Windowing;
 /// <summary>Keeps Raylib's chatter off the terminal, and ends the process in good order when there can be no window.</summary>
 internal static unsafe class NativeLog
 {
+    private const string ApiUnavailable = "65542", VersionUnavailable = "65543", FormatUnavailable = "65545";
+
     public static void Listen()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -18,10 +20,12 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        var problem = new string(format) switch
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(' ') switch
         {
-            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "no display was found",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            ["GLFW:", "Failed", "to", "initialize", "GLFW"] => "no display was found",
+            ["GLFW:", "Failed", "to", "initialize", "Window"]
+                or ["GLFW:", "Error:", ApiUnavailable or VersionUnavailable or FormatUnavailable, ..]
+                => "the graphics driver does not offer OpenGL 3.3",
             _ => null,
         };
         if (problem is null)

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Bellhop.Desktop.Windowing;
 
 /// <summary>Hands the engine the left mouse button as its finger, and the loss of focus as its pause notice.</summary>
-internal sealed class WindowInput
+public sealed class WindowInput
 {
     private const uint SetGestureEvent = 17;
     private const Gesture Untouched = Gesture.PinchOut;
