@@ -5,7 +5,8 @@ using Bellhop.Content.Props.Cash;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;
 using Bellhop.Content.Screens;
-using Bellhop.Game.Core.Sounds;
+using Bellhop.Content.Sounds;
+using Bellhop.Content.Texts;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Content;
@@ -14,12 +15,13 @@ namespace Bellhop.Content;
 public static class GameContent
 {
     /// <summary>The game's own configuration and texts, to which a host adds its folder and language.</summary>
-    public static OfflinePublisherSettings PublisherSettings => new() { Defaults = BalanceCatalog.CreateDefaultConfig() };
+    public static OfflinePublisherSettings PublisherSettings =>
+        new() { Defaults = BalanceCatalog.CreateDefaultConfig(), Texts = TextCatalog.Load };
 
     public static AssetCatalog CreateCatalog()
     {
         var catalog = new AssetCatalog();
-        BalanceCatalog.Register(catalog, sounds: () => new SoundData([]));
+        BalanceCatalog.Register(catalog, SoundCatalog.Create);
         ScreenCatalog.Register(catalog);
         CharacterCatalog.Register(catalog);
         CashCatalog.Register(catalog);

@@ -14,7 +14,7 @@ public static class TextCatalog
         return table.RootElement.EnumerateObject().ToDictionary(row => row.Name, row => row.Value.GetString()!);
     }
 
-    public static string IsoCodeOf(CorvaneLanguage language) => language switch
+    private static string IsoCodeOf(CorvaneLanguage language) => language switch
     {
         CorvaneLanguage.Russian => "ru",
         CorvaneLanguage.German => "de",

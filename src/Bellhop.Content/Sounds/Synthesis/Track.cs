@@ -13,7 +13,7 @@ internal readonly ref struct Track(Span<float> samples, bool isLoop)
     private const double ClosingFade = 0.02;
 
     private readonly Span<float> samples = samples;
-    private readonly Random noise = new(1);
+    private readonly RandomStream noise = new(1);
 
     /// <summary>A clip that is composed only when it is first heard, and levelled to the peak that all clips share.</summary>
     public static AudioClip Record(string name, float seconds, bool isLoop, Action<Track> compose) => new(name, seconds, samples =>
@@ -59,7 +59,7 @@ internal readonly ref struct Track(Span<float> samples, bool isLoop)
             var progress = (double)i / count;
             var tuning = Math.Tau * double.Lerp(fromHertz, toHertz, progress) / Rate;
             low += tuning * band;
-            band += tuning * (noise.NextDouble() * 2 - 1 - low - Damping * band);
+            band += tuning * (noise.Value * 2 - 1 - low - Damping * band);
             softened += tuning * (band - softened);
             Add(start + i, softened * Swell(progress, crest) * level);
         }
