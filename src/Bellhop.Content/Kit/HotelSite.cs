@@ -9,4 +9,6 @@ public sealed class HotelSite(HotelTheme theme)
     public HotelTheme Theme => theme;
 
     public Finishes Finishes { get; } = new(theme);
+
+    public RoomFinishes RoomFinishes { get; } = new(theme);
 }

@@ -25,7 +25,7 @@ public static class ShopView
             (CustomizationItemType.Wallpaper, UiSprites.DecorWallpaper),
             (CustomizationItemType.Floor, UiSprites.DecorFloor),
             (CustomizationItemType.Sofa, UiSprites.DecorSofa),
-            (CustomizationItemType.Picture, UiSprites.DecorPicture),
+            (CustomizationItemType.Carpet, UiSprites.DecorCarpet),
         ]);
 
     public static CustomizePopup BuildForRooms(SceneObject root) => Build(
@@ -35,7 +35,7 @@ public static class ShopView
         CustomizeTargetType.Room,
         [
             (CustomizationItemType.Bed, UiSprites.DecorBed),
-            (CustomizationItemType.Carpet, UiSprites.DecorCarpet),
+            (CustomizationItemType.Picture, UiSprites.DecorPicture),
             (CustomizationItemType.Curtains, UiSprites.DecorCurtains),
             (CustomizationItemType.TV, UiSprites.DecorTv),
         ]);

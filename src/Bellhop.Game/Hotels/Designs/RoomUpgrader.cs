@@ -278,8 +278,11 @@ public class RoomUpgrader : BaseUpgrader
     {
         HideObjectsOnUnlock.SetActive(!IsUnlocked);
         ShowObjectsOnUnlock.SetActive(IsUnlocked);
-        if (UnlockZoneRoot is { } zone && (IsUnlocked ? UpgradeZonePoint : UnlockZonePoint) is { } point)
-            zone.Position = point.Position;
+        if ((IsUnlocked ? UpgradeZonePoint : UnlockZonePoint) is not { } point)
+            return;
+
+        UnlockZoneRoot?.Position = point.Position;
+        LockedZone?.Position = point.Position;
     }
 
     private void HideAllDesigns()
