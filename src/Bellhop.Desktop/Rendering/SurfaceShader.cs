@@ -13,14 +13,18 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
     /// <summary>Time starts over before a float loses its fractions. Every motion's period divides this one.</summary>
     private const double TimePeriod = 200 * Math.PI;
 
-    private readonly Dictionary<(bool IsLevel, bool IsTextured, bool IsWater), ShaderProgram> programs = [];
+    /// <summary>In a window of more pixels the steps in a mover's shadow would show, and are worth smoothing.</summary>
+    private const int FinePixels = 800_000;
+
+    private readonly Dictionary<Variant, ShaderProgram> programs = [];
     private ViewVolume view;
     private Daylight daylight = Daylight.Default;
     private ShaderProgram? program;
     private Look? look;
+    private bool isFine;
 
-    public void BeginFrame(in ViewVolume frameView, Daylight frameLight) =>
-        (view, daylight, program, look) = (frameView, frameLight, null, null);
+    public void BeginFrame(in ViewVolume frameView, Daylight frameLight, int pixels) =>
+        (view, daylight, isFine, program, look) = (frameView, frameLight, pixels > FinePixels, null, null);
 
     public void Use(in Look next)
     {
@@ -29,7 +33,8 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
 
         look = next;
         var texture = next.Texture is null ? 0 : textures[next.Texture].Id;
-        var nextProgram = ProgramFor((next.IsLevel, next.Texture is not null, next.Motion == SurfaceMotion.Water));
+        var nextProgram = ProgramFor(
+            new Variant(next.IsLevel, next.Texture is not null, next.Motion == SurfaceMotion.Water, isFine && next.IsLevel));
         if (nextProgram != program)
             Begin(program = nextProgram);
 
@@ -52,13 +57,14 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
 
     private static Vector3 Rgb(Color color) => new(color.R, color.G, color.B);
 
-    private ShaderProgram ProgramFor((bool IsLevel, bool IsTextured, bool IsWater) kind)
+    private ShaderProgram ProgramFor(Variant kind)
     {
         if (!programs.TryGetValue(kind, out var found))
         {
             programs[kind] = found = new ShaderProgram(
                 "surface.vert", "surface.frag",
-                kind.IsLevel ? "LEVEL" : "SHAPED", kind.IsTextured ? "TEXTURED" : "PLAIN", kind.IsWater ? "WATER" : "DRY");
+                kind.IsLevel ? "LEVEL" : "SHAPED", kind.IsTextured ? "TEXTURED" : "PLAIN",
+                kind.IsWater ? "WATER" : "DRY", kind.IsFine ? "FINE" : "COARSE");
         }
 
         return found;
@@ -78,4 +84,6 @@ internal sealed class SurfaceShader(SceneryShadows scenery, MoverShadows movers,
         next.SetTexture("sceneryShadows"u8, 1, scenery.Texture);
         next.SetTexture("moverShadows"u8, 2, movers.Texture);
     }
+
+    private readonly record struct Variant(bool IsLevel, bool IsTextured, bool IsWater, bool IsFine);
 }

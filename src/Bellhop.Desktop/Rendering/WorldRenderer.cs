@@ -18,6 +18,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MoverShadows moverShadows;
     private readonly SurfaceShader surfaces;
     private readonly DrawList inView;
+    private readonly MeshWorkshop workshop = new();
     private readonly Stack<Visual> broken = [];
     private Daylight daylight = Daylight.Default;
 
@@ -50,7 +51,8 @@ internal sealed class WorldRenderer : IDisposable
         moverShadows.Update(view.ShadedGround);
 
         Clear(daylight.Backdrop, width, height);
-        DrawSurfaces(view);
+        surfaces.BeginFrame(view, daylight, width * height);
+        DrawSurfaces();
 
         meshes.EndFrame();
         textures.EndFrame();
@@ -70,7 +72,9 @@ internal sealed class WorldRenderer : IDisposable
     {
         daylight = Daylight.Default;
         sceneryShadows.BeginFrame(view.ShadedGround);
-        foreach (var visual in GameEngine.Local<Visuals>().Active)
+        var visuals = GameEngine.Local<Visuals>().Active;
+        workshop.BuildFor(visuals);
+        foreach (var visual in visuals)
         {
             try
             {
@@ -131,14 +135,13 @@ internal sealed class WorldRenderer : IDisposable
         return bounds.Including(new Bounds(new(reach.Min.X, 0, reach.Min.Y), new(reach.Max.X, 0, reach.Max.Y)));
     }
 
-    private void DrawSurfaces(in ViewVolume view)
+    private void DrawSurfaces()
     {
         inView.Finish();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
-        surfaces.BeginFrame(view, daylight);
         foreach (ref readonly var call in inView.Calls)
         {
             if (call.Look.IsTransparent)

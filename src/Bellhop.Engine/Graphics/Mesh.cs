@@ -3,11 +3,14 @@ namespace Bellhop.Engine.Graphics;
 /// <summary>
 /// A shape, given as a recipe that runs when its geometry is first asked for, so a run without a window never pays for it.
 /// A mesh never changes and belongs to no engine: keep it in a static field, or in a <see cref="MeshFamily{TKey}"/>, so that
-/// all its copies are built once and drawn together. The recipe must therefore not read the engine's state or its chance.
+/// all its copies are built once and drawn together. The recipe may run on any thread, and must not read an engine's state.
 /// </summary>
 public sealed class Mesh(Action<MeshBuilder> recipe)
 {
     private readonly Lazy<Geometry> geometry = new(() => Build(recipe));
+
+    /// <summary>Whether the recipe has run.</summary>
+    public bool IsBuilt => geometry.IsValueCreated;
 
     public ReadOnlySpan<SubMesh> SubMeshes => geometry.Value.SubMeshes;
 

@@ -25,6 +25,18 @@ float glints(vec2 point)
 }
 #endif
 
+vec2 moverAt(vec2 point)
+{
+#ifdef FINE
+    vec2 along = vec2(1.1, 0.45) / vec2(textureSize(moverShadows, 0));
+    vec2 across = vec2(-along.y, along.x);
+    return (texture(moverShadows, point + along).rg + texture(moverShadows, point - along).rg
+        + texture(moverShadows, point + across).rg + texture(moverShadows, point - across).rg) / 4.0;
+#else
+    return texture(moverShadows, point).rg;
+#endif
+}
+
 void main()
 {
     float height = shadowPoint.z;
@@ -38,7 +50,7 @@ void main()
 
     // Filtering blends a mover's height with the emptiness around it; dividing by the cover undoes that.
     vec2 moverPoint = (shadowPoint.xy - moverSquare.xy) * moverSquare.z;
-    vec2 mover = texture(moverShadows, moverPoint).rg;
+    vec2 mover = moverAt(moverPoint);
     float moverAbove = decodeHeight(mover.g / max(mover.r, 0.004)) - height;
     sunlight *= 1.0 - mover.r * max(clamp(moverAbove * 2.5 - 0.5, 0.0, 1.0), isFloor);
 #else
