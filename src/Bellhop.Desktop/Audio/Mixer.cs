@@ -3,7 +3,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Bellhop.Desktop.Audio;
 
-/// <summary>Mixes what the current engine's sources play. Clips are rendered in the background when they are first heard.</summary>
+/// <summary>Mixes what the current engine's sources play. Clips are rendered in the background when first heard.</summary>
 public sealed class Mixer(ILogger log)
 {
     /// <summary>Above this level the sum is bent toward 1, rather than cut off there.</summary>

@@ -6,7 +6,7 @@ using Raylib_cs;
 
 namespace Bellhop.Desktop.Audio;
 
-/// <summary>The process's one audio output. It opens in the background; where there is no device, the game stays silent.</summary>
+/// <summary>The process's one audio output. It opens in the background; without a device, the game stays silent.</summary>
 internal sealed class Speakers : IDisposable
 {
     /// <summary>Raylib's callback carries no context, so the mixer that it draws on has to be static.</summary>

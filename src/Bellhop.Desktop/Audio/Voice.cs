@@ -32,7 +32,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, Task<ReadOnlyMem
         isOver |= isStopped && position == 0;
     }
 
-    /// <summary>Adds the next samples, on the audio thread. A clip that is still being rendered starts when it is ready.</summary>
+    /// <summary>Adds the next samples, on the audio thread. A clip still being rendered starts when it is ready.</summary>
     public void AddTo(Span<float> output)
     {
         if (!rendering.IsCompletedSuccessfully)

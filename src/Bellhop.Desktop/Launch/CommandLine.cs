@@ -23,7 +23,8 @@ internal static class CommandLine
         {
             Description = "The window's size in pixels, such as 540x960.",
             HelpName = "WxH",
-            CustomParser = Reading(WindowSize.Parse, $"a size such as 540x960, from {WindowSize.Least} to {WindowSize.Most} a side"),
+            CustomParser = Reading(
+                WindowSize.Parse, $"a size such as 540x960, from {WindowSize.Least} to {WindowSize.Most} a side"),
         };
         var language = new Option<GameLanguage?>("--language")
         {

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Bellhop.Engine.Graphics;
 
-/// <summary>The variants of one recipe, such as a sofa by colour or a wall by (length, height). Equal keys share a mesh.</summary>
+/// <summary>The variants of one recipe, such as a sofa by colour or a wall by size. Equal keys share a mesh.</summary>
 public sealed class MeshFamily<TKey>(Action<MeshBuilder, TKey> recipe)
     where TKey : notnull
 {

@@ -25,7 +25,8 @@ public sealed class GameProcess : IDisposable
         // A shell has its background jobs ignore Ctrl+C, and their children inherit that.
         var program = Path.Combine(AppContext.BaseDirectory, "Bellhop.Desktop.dll");
         string[] arguments = ["--default-signal", .. environment, "dotnet", program, "--data-dir", folder, .. options];
-        process = Process.Start(new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("env", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        process = Process.Start(start)!;
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
