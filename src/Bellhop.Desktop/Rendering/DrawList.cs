@@ -11,8 +11,8 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
     private const int MostVerticesToMerge = 1500;
     private const int CullFrontFaces = 0, CullBackFaces = 1;
 
-    private readonly Dictionary<(SubMesh SubMesh, Look Look, bool IsMirrored), Group> groups = [];
-    private readonly Stack<Group> spareGroups = [];
+    private readonly OrderedDictionary<(SubMesh SubMesh, Look Look, bool IsMirrored), int> groupSizes = [];
+    private readonly List<(int Group, float Order)> sortKeys = [];
     private readonly List<Instance> instances = [];
     private readonly List<DrawCall> calls = [];
     private readonly GpuBuffer<Instance> instanceBuffer = new();
@@ -53,36 +53,35 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
     public void Finish()
     {
         calls.Clear();
-        instances.Clear();
-        instances.Add(new Instance(Matrix4x4.Identity, PackedColor.White));
+        CollectionsMarshal.AsSpan(sortKeys).Sort(CollectionsMarshal.AsSpan(instances));
 
-        foreach (var ((subMesh, look, isMirrored), group) in groups)
+        var first = 0;
+        foreach (var ((subMesh, look, isMirrored), count) in groupSizes)
         {
-            var vertexCount = subMesh.Vertices.Length * group.Instances.Count;
+            var vertexCount = subMesh.Vertices.Length * count;
             var merged = look.IsLevel ? mergedLevel : mergedOther;
-            CollectionsMarshal.AsSpan(group.Orders).Sort(CollectionsMarshal.AsSpan(group.Instances));
-            if (IsWorthMerging(look, vertexCount, group) && merged.HasRoomFor(vertexCount))
+            if (IsWorthMerging(look, vertexCount, sortKeys[first + count - 1].Order) && merged.HasRoomFor(vertexCount))
             {
-                foreach (var instance in group.Instances)
+                foreach (ref readonly var instance in CollectionsMarshal.AsSpan(instances).Slice(first, count))
                     merged.Add(subMesh, instance, isMirrored);
             }
             else
             {
-                var order = group.Orders[0];
-                calls.Add(new DrawCall(meshes[subMesh], look, isMirrored, instances.Count, group.Instances.Count, order));
-                instances.AddRange(group.Instances);
+                calls.Add(new DrawCall(meshes[subMesh], look, isMirrored, first, count, sortKeys[first].Order));
             }
 
-            group.Instances.Clear();
-            group.Orders.Clear();
-            spareGroups.Push(group);
+            first += count;
         }
 
-        groups.Clear();
+        instances.Add(new Instance(Matrix4x4.Identity, PackedColor.White));
         AddMerged(mergedOther, default);
         AddMerged(mergedLevel, new Look { IsLevel = true });
         calls.Sort(static (a, b) => (a.Stage, a.Order).CompareTo((b.Stage, b.Order)));
         instanceBuffer.Write(CollectionsMarshal.AsSpan(instances));
+
+        groupSizes.Clear();
+        sortKeys.Clear();
+        instances.Clear();
     }
 
     public void Draw(in DrawCall call)
@@ -104,29 +103,22 @@ internal sealed class DrawList(ResourceCache<SubMesh, GpuMesh> meshes) : IDispos
     }
 
     /// <summary>What is merged is drawn first, so a sunken floor stays out: it is mostly covered, and best drawn last.</summary>
-    private static bool IsWorthMerging(in Look look, int vertexCount, Group group) =>
-        look.IsPlain && vertexCount <= MostVerticesToMerge && !(look.IsLevel && group.Orders[^1] > 0);
+    private static bool IsWorthMerging(in Look look, int vertexCount, float lastOrder) =>
+        look.IsPlain && vertexCount <= MostVerticesToMerge && !(look.IsLevel && lastOrder > 0);
 
     private void AddMerged(MergedMeshes merged, in Look look)
     {
         if (merged.Flush() is { } mesh)
-            calls.Add(new DrawCall(mesh, look, IsMirrored: false, FirstInstance: 0, Count: 1, Order: float.MinValue));
+            calls.Add(new DrawCall(mesh, look, IsMirrored: false, instances.Count - 1, Count: 1, Order: float.MinValue));
     }
 
     private void Add(SubMesh subMesh, in Look look, in Instance instance, float order)
     {
         var key = (subMesh, look, instance.World.GetDeterminant() < 0);
-        if (!groups.TryGetValue(key, out var group))
-            groups[key] = group = spareGroups.Count > 0 ? spareGroups.Pop() : new Group();
+        if (!groupSizes.TryAdd(key, 1, out var group))
+            groupSizes.SetAt(group, groupSizes.GetAt(group).Value + 1);
 
-        group.Instances.Add(instance);
-        group.Orders.Add(order);
-    }
-
-    private sealed class Group
-    {
-        public List<Instance> Instances { get; } = [];
-
-        public List<float> Orders { get; } = [];
+        sortKeys.Add((group, order));
+        instances.Add(instance);
     }
 }
