@@ -1,6 +1,7 @@
 using Bellhop.Content.Balance;
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
+using Bellhop.Content.Hotels.CarParks;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;
@@ -28,6 +29,7 @@ public static class GameContent
         GoodsCatalog.Register(catalog);
         EffectCatalog.Register(catalog);
         TutorialArrow.Register(catalog);
+        catalog.Add(ParkingModule.ServeIndicator);
         return catalog;
     }
 }

@@ -57,14 +57,17 @@ internal sealed class Ground
         blockers.Query(patch, found);
     }
 
-    /// <summary>Copies out the ground as it is now, for work that outlasts the frame.</summary>
+    /// <summary>Copies out the ground as agents find it now, for work that outlasts the frame.</summary>
     public (List<Footprint> Floors, List<Footprint> Blockers) Snapshot()
     {
         Refresh();
         List<Footprint> allFloors = [];
         List<Footprint> allBlockers = [.. rim];
         foreach (var shape in shapes)
-            (shape is Floor ? allFloors : allBlockers).Add(shape.Placed!.Value);
+        {
+            if (shape is not Obstacle { LetsAgentsThrough: true })
+                (shape is Floor ? allFloors : allBlockers).Add(shape.Placed!.Value);
+        }
 
         return (allFloors, allBlockers);
     }

@@ -14,7 +14,7 @@ public class Customer : Component
     private const string HandName = "ClientCan";
 
     /// <summary>From a toilet's inside point to its seat, and back out.</summary>
-    private const float CabinDepth = 1.9f;
+    public const float CabinDepth = 1.9f;
 
     private const float CabinEnterDelay = 0.2f;
     private const float SitDownDelay = 0.4f;
