@@ -2,6 +2,7 @@ using Bellhop.Content.Balance;
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
 using Bellhop.Content.Hotels.CarParks;
+using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;
@@ -30,6 +31,7 @@ public static class GameContent
         EffectCatalog.Register(catalog);
         TutorialArrow.Register(catalog);
         catalog.Add(ParkingModule.ServeIndicator);
+        HotelPlans.Register(catalog);
         return catalog;
     }
 }

@@ -10,11 +10,15 @@ public static class WorldSigns
     public const float FloorMarkHeight = 0.06f;
 
     /// <summary>A ring that fills around a picture, for a check-in, a serve or a spot being cleaned.</summary>
-    public static Indicator AddIndicator(this SceneObject parent, string icon, Vector3 at, float width = 1.25f) =>
-        BuildIndicator(parent.AddChild("Indicator", at), icon, width);
+    public static Indicator AddIndicator(this SceneObject parent, string icon, Vector3 at, float width = 1.25f)
+    {
+        var indicator = parent.AddChild("Indicator", at);
+        return indicator.Add(new Indicator { RadialMask = AddDial(indicator, icon, width) });
+    }
 
-    /// <summary>The same ring for rules that create their own.</summary>
-    public static Template<Indicator> IndicatorTemplate(string key, string icon) => new(key, root => BuildIndicator(root, icon, 1.4f));
+    /// <summary>The same ring for rules that create their own, drawn at an offset from where they put it.</summary>
+    public static Template<Indicator> IndicatorTemplate(string key, string icon, Vector3 offset = default) =>
+        new(key, root => root.Add(new Indicator { RadialMask = AddDial(root.AddChild("Dial", offset), icon, 1.15f) }));
 
     /// <summary>A speech bubble around a picture; an alert is red and says that something has run out.</summary>
     public static SceneObject AddBubble(this SceneObject parent, string icon, Vector3 at, bool isAlert = false)
@@ -51,13 +55,13 @@ public static class WorldSigns
     public static Label AddLettering(this SceneObject canvas, Vector2 at, Vector2 size, float fontSize) =>
         canvas.AddElement("Text", Anchors.Center, at, size).Add(new Label { FontSize = fontSize, Wraps = false });
 
-    private static Indicator BuildIndicator(SceneObject root, string icon, float width)
+    private static Image AddDial(SceneObject root, string icon, float width)
     {
         root.Add(new WorldCanvas(new(128)) { UnitLength = width / 128, Facing = CanvasFacing.Camera, DrawsOverScenery = true });
         root.AddPicture("world/dial", default, new(128));
         var ring = root.AddPicture("world/dial-fill", default, new(128));
         (ring.FillMode, ring.Fill) = (FillMode.Clockwise, 0);
         root.AddPicture(icon, default, new(66));
-        return root.Add(new Indicator { RadialMask = ring });
+        return ring;
     }
 }

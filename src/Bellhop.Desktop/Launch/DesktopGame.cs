@@ -1,13 +1,10 @@
 using System.Globalization;
 using Bellhop.Content;
-using Bellhop.Content.Screens;
 using Bellhop.Desktop.Audio;
 using Bellhop.Desktop.Canvas;
 using Bellhop.Desktop.Windowing;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Preferences;
-using Bellhop.Game.Core.Developer;
-using Bellhop.Publisher.Offline;
 using Microsoft.Extensions.Logging;
 
 namespace Bellhop.Desktop.Launch;
@@ -60,23 +57,19 @@ internal static class DesktopGame
         using var window = GameWindow.Open(options.Size, waitsForDisplay: true);
         using var speakers = new Speakers(log);
 
-        // Disposed first, so that everything is written before a device gets the chance to hang.
-        using var engine = new GameEngine(new EngineSettings
+        var settings = new EngineSettings
         {
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
-            Assets = GameContent.CreateCatalog(),
             Preferences = new PreferenceStore(new FileMedium(options.DataFolder, log)),
             Logger = log,
-        });
-        if (options.IsDeveloper)
-            GameEngine.Provide(new DeveloperMode());
-        OfflinePublisher.Install(
-            GameContent.PublisherSettings with { DataFolder = options.DataFolder, Language = language.Language });
+        };
+        var publisher = GameContent.PublisherSettings with { DataFolder = options.DataFolder, Language = language.Language };
 
+        // Disposed first, so that everything is written before a device gets the chance to hang.
+        using var engine = GameLaunch.Start(settings, publisher, options.IsDeveloper).Engine;
         window.ReportSize();
         window.SetIcon(new Sprite("ui/bell"));
-        SceneLoader.Open(ScreenCatalog.BootScene);
         new GameLoop(engine, window, speakers).Run(() => signals.IsRaised);
     }
 

@@ -51,7 +51,7 @@ public abstract class BaseUpgrader : Component
     public Analytics.MoneySourceTarget AnalyticsPlacement { get; init; }
 
     /// <summary>Whether levels that cost nothing are taken at start.</summary>
-    public bool AutoUpgrade { get; init; } = true;
+    public bool AutoUpgrade { get; set; } = true;
 
     /// <summary>The hallway that the item belongs to.</summary>
     public Hallway? ApartmentZone { get; set; }

@@ -1,0 +1,10 @@
+namespace Bellhop.Content.Hotels.Floors;
+
+/// <summary>The sides of an <see cref="Area"/>, clockwise.</summary>
+public enum Side
+{
+    North,
+    East,
+    South,
+    West,
+}

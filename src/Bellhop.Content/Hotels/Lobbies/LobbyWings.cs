@@ -1,0 +1,57 @@
+using Bellhop.Content.Hotels.Plans;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
+using Bellhop.Game.Core.Developer;
+using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.UI.Popups;
+
+namespace Bellhop.Content.Hotels.Lobbies;
+
+/// <summary>
+/// The lobby's two wings, with the stands that open the shops and the staff popups. Each is laid out from its north-west
+/// corner, along its tall wall, and leaves the floor south of that free.
+/// </summary>
+public static class LobbyWings
+{
+    private const float Middle = LobbyPlan.WingWidth / 2;
+    private const float StandX = 1.6f;
+    private const float WallZ = -0.85f;
+    private const float ZoneZ = -2.55f;
+
+    private static readonly Vector2 ZoneSize = new(1.9f);
+
+    public static void BuildLounge(SceneObject root, HotelSite site)
+    {
+        AddStand(root, StandX, PopupType.CustomizeHotelPopup, "ui/decor-sofa", StandProps.Swatches[site.Theme]);
+        AddStand(root, 2 * Middle - StandX, PopupType.CustomizeRoomPopup, "ui/decor-bed", StandProps.Bedding[site.Theme]);
+    }
+
+    public static void BuildOffice(SceneObject root, HotelSite site)
+    {
+        AddStand(root, StandX, PopupType.ConciergePopup, "ui/receptionist", StandProps.Uniforms[site.Theme]);
+        AddStand(root, 2 * Middle - StandX, PopupType.CleanerPopup, "ui/cleaner", StandProps.Brooms[site.Theme]);
+        if (DeveloperMode.IsOn)
+            AddZone(root, Middle, ZoneZ - 1.6f, PopupType.UpgradeRoomPopup, "ui/wrench");
+    }
+
+    private static void AddStand(SceneObject root, float x, PopupType popup, string icon, Prop display)
+    {
+        root.Place(display, x, WallZ);
+        AddZone(root, x, ZoneZ, popup, icon);
+    }
+
+    private static void AddZone(SceneObject root, float x, float z, PopupType popup, string icon)
+    {
+        var zone = root.AddPoint($"{popup}Stand", x, z);
+        zone.AddFloorMark(default, ZoneSize);
+        zone.Add(new StandZone
+        {
+            IsForPlayerOnly = true,
+            PopupType = popup,
+            TriggerZone = zone.AddZoneVolume(ZoneSize - new Vector2(0.6f)),
+            ActivationDelay = 0.15f,
+            TimeToActivate = 1.4f,
+            Indicator = zone.AddIndicator(icon, new(0, 3.1f, 1.5f)),
+        });
+    }
+}

@@ -1,0 +1,88 @@
+using Bellhop.Content.Characters;
+using Bellhop.Content.Hotels.Plans;
+using Bellhop.Content.Hotels.Wiring;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
+using Bellhop.Engine.Animation;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Hotels.Cash;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.Operations.Facilities.Receptions;
+using Bellhop.Game.Operations.Staff.Concierges;
+
+namespace Bellhop.Content.Hotels.Lobbies;
+
+/// <summary>The three desks with their queues running south, the player's place behind the first, and the takings.</summary>
+public static class ReceptionModule
+{
+    public const string Id = "Lobby.Reception";
+
+    private const int QueueLength = 5;
+    private const float QueueSpacing = 1.35f;
+    private const float GuestDistance = 1.25f;
+    private const float ClerkDistance = 1.15f;
+
+    /// <summary>The first receptionist shares the player's desk, and stands aside.</summary>
+    private const float FirstClerkShift = -1.4f;
+
+    private static readonly Vector3 PlayerPlace = new(0.45f, 0, 1.45f);
+    private static readonly Vector2 PlayerPlaceSize = new(2.4f, 1.7f);
+
+    private static readonly AnimatorController Bouncing = new AnimatorControllerBuilder()
+        .Bool("isBouncing")
+        .State("Still", AnimationClip.Rest)
+        .State("Bounce", AnimationClip.Loop(0.8f, pose => pose.Scale("Border", 1.08f + 0.1f * pose.Sin())))
+        .FromAny("Bounce", 0.1f, When.On("isBouncing"))
+        .FromAny("Still", 0.2f)
+        .Build();
+
+    /// <summary>It hangs beside the guest: right above, it would cover whoever stands behind the desk.</summary>
+    public static Template CheckInRing { get; } = WorldSigns.IndicatorTemplate("CustomerIndicator", "signs/bell", new(1.35f, -2.1f, 0));
+
+    public static Reception Build(SceneObject root, HotelLayout layout)
+    {
+        var lobby = layout.Plan.Lobby;
+        var desks = lobby.Desks.Select((x, i) => (Id: (ConciergeId)(i + 1), X: x, IsPlayers: i == 0)).ToList();
+        foreach (var desk in desks)
+            root.Place(Counters.For(layout.Theme, desk.IsPlayers), desk.X, lobby.DeskZ);
+
+        var place = root.AddChild("DeskZone", new Vector3(desks[0].X, 0, lobby.DeskZ) + PlayerPlace);
+        place.AddChild("Border").AddFloorMark(default, PlayerPlaceSize, "signs/bell");
+
+        var stack = root.AddMoneyStack(lobby.StackX, lobby.DeskZ, columns: 2, rows: 3, height: 10);
+        return root.Add(new Reception
+        {
+            Id = Id,
+            MaxQueueLength = QueueLength,
+            DistanceBetweenCustomer = QueueSpacing,
+            Positions = [.. desks.Select(desk => new QueueEndPosition(
+                desk.Id, root.AddPoint("QueueHead", desk.X, lobby.DeskZ - GuestDistance, Facing.West)))],
+            Concierges = [.. desks.Select(desk => root.AddConcierge(
+                desk.Id, new(desk.X + (desk.IsPlayers ? FirstClerkShift : 0), 0, lobby.DeskZ + ClerkDistance), Facing.South))],
+            Zone = place.Add(new ReceptionZone { IsForPlayerOnly = true, TriggerZone = place.AddZoneVolume(PlayerPlaceSize) }),
+            LobbyBorderAnimator = place.Add(new Animator { Controller = Bouncing }),
+            MoneyStack = stack,
+            MoneyCollector = AddCollector(root, lobby),
+            Upgrader = root.Add(new ReceptionUpgrader
+            {
+                ActivateZone = root.AddPayZone(lobby.PayZone.X, lobby.PayZone.Y),
+                UpgradeEventType = UpgradeEventType.Reception,
+                UnlockType = FloorZoneType.Receptionist,
+                UpgradeType = FloorZoneType.Receptionist,
+                AnalyticsPlacement = Analytics.MoneySourceTarget.Reception_Upgrade,
+            }),
+        });
+    }
+
+    private static MoneyCollector AddCollector(SceneObject root, LobbyPlan lobby)
+    {
+        var magnet = root.AddPoint("Collector", lobby.StackX, lobby.DeskZ);
+        return magnet.Add(new MoneyCollector
+        {
+            Trigger = magnet.Add(new Collider { Layer = ColliderLayer.Magnet, Center = new(0, 1, 0), Size = new(2.2f, 2, 2.2f) }),
+            Target = root.AddChild("Till", new(lobby.Desks[0] + FirstClerkShift, 1.3f, lobby.DeskZ + ClerkDistance)),
+            UseSpecialAnimation = true,
+        });
+    }
+}
