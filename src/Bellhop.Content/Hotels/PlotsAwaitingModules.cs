@@ -22,41 +22,6 @@ internal static class EmptyPlot
     }
 }
 
-internal static class ToiletModule
-{
-    public static readonly Vector2 Size = new(7.4f, 6.2f);
-
-    public static Component Build(SceneObject root, HotelSite site, string id) => EmptyPlot.Build(root, site, Size, id);
-}
-
-internal static class VendingModule
-{
-    public static readonly Vector2 Size = new(7.4f, 6.2f);
-
-    public static Component Build(SceneObject root, HotelSite site, string id) => EmptyPlot.Build(root, site, Size, id);
-}
-
-internal static class StorageModule
-{
-    public static readonly Vector2 Size = new(10, 6.2f);
-
-    public static Component Build(SceneObject root, HotelSite site) => EmptyPlot.Build(root, site, Size, "storage", "supplier");
-}
-
-internal static class ElevatorModule
-{
-    public static readonly Vector2 Size = new(5, 6.2f);
-
-    public static Component Build(SceneObject root, HotelSite site) => EmptyPlot.Build(root, site, Size, "elevator");
-}
-
-internal static class ParkingModule
-{
-    public static readonly Vector2 Size = new(18, 11);
-
-    public static Component Build(SceneObject root, HotelSite site) => EmptyPlot.Build(root, site, Size, "parking", "parker");
-}
-
 internal static class RestaurantModule
 {
     public static readonly Vector2 Size = new(15, 13);

@@ -1,4 +1,5 @@
 using Bellhop.Content.Hotels.Apartments;
+using Bellhop.Content.Hotels.CabinRooms;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;

@@ -1,4 +1,7 @@
+using Bellhop.Content.Hotels.CarParks;
+using Bellhop.Content.Hotels.Elevators;
 using Bellhop.Content.Hotels.Floors;
+using Bellhop.Content.Hotels.StorageRooms;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Cameras;
 using Bellhop.Game.Hotels.Elevators;

@@ -1,4 +1,5 @@
 using Bellhop.Content.Hotels.Apartments;
+using Bellhop.Content.Hotels.CabinRooms;
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Hallways;
 using Bellhop.Content.Kit;
