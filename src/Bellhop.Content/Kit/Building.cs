@@ -17,7 +17,7 @@ public static class Building
 
     public const float WallThickness = 0.3f;
 
-    private static readonly MeshFamily<Vector2> Sheets = new((b, size) => b.Sheet(Vector3.Zero, size, Color.White));
+    private static readonly MeshFamily<Vector2> Sheets = new((b, size) => b.Slot(0).Sheet(Vector3.Zero, size, Color.White));
 
     private static readonly MeshFamily<(float Length, float Height, Color Trim)> Walls = new((b, wall) => b
         .Box(Vector3.Zero, new(wall.Length, 0.16f, WallThickness + 0.06f), wall.Trim)
