@@ -88,6 +88,10 @@ public sealed class TestGame : HeadlessGame
     /// <summary>Takes every item to its last level. The hotel's own level stays.</summary>
     public void BuildEverything()
     {
+        // Staff are put on the nearest walkable floor, so their hallways must be there before them.
+        foreach (var hallway in Hotel.Rooms.Hallways)
+            hallway.RoomUpgrader.ForceFullUpgrade();
+        Hotel.NavMesh.RebuildNow();
         Hotel.UnlockAll();
         Settle();
     }
