@@ -68,4 +68,13 @@ public static class Details
         .Cone(new(0, 0.2f, 0), 0.03f, 0.14f, Palette.Leaf, topRadius: 0.17f, sides: 4)
         .Around(3, (f, i) => f.Bead(new(0, 0.4f + 0.03f * i, 0.11f), 0.1f, bloom.Lighter(0.2f * i)))
         .Pop();
+
+    public static Vector2[] Crown(float width, float height) => Mirrored(
+        new(width, height), new(0, 0), new(0.38f, 0), new(0.5f, 0.85f), new(0.2f, 0.5f), new(0, 1));
+
+    /// <summary>A glowing shard that pales toward its tip.</summary>
+    public static MeshBuilder Crystal(this MeshBuilder b, Vector3 at, float radius, float height, Color color, float lean = 0) => b
+        .Push(at, new(0, 0, lean)).Faceted().Glowing(0.35f)
+        .Lathe(default, [new(radius * 0.7f, 0), new(radius, height - radius * 1.8f), new(0, height)], new Paint(color, color.Lighter(0.75f)), sides: 5)
+        .Pop();
 }
