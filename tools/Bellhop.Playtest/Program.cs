@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Bellhop.Playtest.Commands;
+
+var root = new RootCommand("Plays and measures Bellhop. Each command prints one JSON object as its last line.")
+{
+    new PlayCommand(),
+};
+return root.Parse(args).Invoke();

@@ -18,6 +18,9 @@ public sealed class OfflineAds : IPublisherAds
         GameEngine.Current.OnPhase(StepPhase.Input, AnswerRefused);
     }
 
+    /// <summary>The game has come to a placement of an interstitial, whether or not one is due.</summary>
+    public event Action<string>? InterstitialAsked;
+
     public AdSupply Supply { get; set; }
 
     /// <summary>The card that is up, if any.</summary>
@@ -25,12 +28,18 @@ public sealed class OfflineAds : IPublisherAds
 
     private bool HasAd => Supply != AdSupply.NotReady && Card is null;
 
-    public bool IsInterstitialAvailable(string placement) =>
+    private bool IsInterstitialDue =>
         HasAd && pacing.InterstitialIntervalSec > 0 && Time.RealNow - lastInterstitial >= pacing.InterstitialIntervalSec;
+
+    public bool IsInterstitialAvailable(string placement)
+    {
+        InterstitialAsked?.Invoke(placement);
+        return IsInterstitialDue;
+    }
 
     public void ShowInterstitial(string placement, Action onClosed)
     {
-        if (!IsInterstitialAvailable(placement) || Supply == AdSupply.Failing)
+        if (!IsInterstitialDue || Supply == AdSupply.Failing)
         {
             refused.Enqueue(_ => onClosed());
             return;
