@@ -5,13 +5,18 @@ using Bellhop.Game.Hotels.Cash;
 
 namespace Bellhop.Content.Props.Cash;
 
-/// <summary>Registers the bill under its currency's name.</summary>
+/// <summary>Registers the bill under its currency's name, and the money pickups.</summary>
 public static class CashCatalog
 {
     private static readonly Template PlainSkin = Skin("Bill", Bills.Plain);
     private static readonly Template BoostedSkin = Skin("BoostedBill", Bills.Boosted);
 
-    public static void Register(AssetCatalog catalog) => catalog.Add(new Template<Money>(nameof(Currency.Dollar), Dollar));
+    public static void Register(AssetCatalog catalog)
+    {
+        catalog.Add(new Template<Money>(nameof(Currency.Dollar), Dollar));
+        foreach (var pickup in MoneyPickups.All)
+            catalog.Add(pickup);
+    }
 
     private static Money Dollar(SceneObject root) => root.Add(new Money
     {
