@@ -1,0 +1,74 @@
+namespace Bellhop.Content.Hotels.Bars;
+
+/// <summary>The mountain bar: a snowed-in log hut, a counter of ice, and skis parked all around.</summary>
+internal static class ApresSkiBar
+{
+    private const float Top = BarStyle.CounterHeight;
+
+    private static readonly HotelTheme Theme = HotelTheme.PinePeak;
+    private static readonly Color Ice = Color.Hex(0x9FDDF8);
+    private static readonly Vector3 KettleAt = new(-2, Top, 0.05f);
+
+    private static readonly Mesh Counter = new(b => b
+        .RoundedBox(new(0, Top - 0.15f, 0), new(5.4f, 0.15f, 1.1f), 0.06f, LodgeProps.Timber)
+        .Sheet(new(0, Top + 0.008f, 0), new(5.2f, 0.5f), Theme.Accent)
+        .Append(KitchenProps.Pot, KettleAt)
+        .Append(LodgeProps.Mug, new(-1.35f, Top, -0.1f))
+        .Append(LodgeProps.Mug, new(1.2f, Top, -0.1f))
+        .Append(CounterProps.Till, new(2.05f, Top, 0.1f), new(0, 20, 0))
+        .Glowing(0.55f)
+        .Repeat(2, new(0, 0.4f, 0), (course, row) => course.Repeat(6 - row, new(0.85f, 0, 0), (c, i) => c.Box(
+            new(-2.125f + 0.425f * row, 0, 0), new(0.81f, 0.39f, 0.95f), new Paint(Ice.Darker(0.06f * (i % 2)), Ice.Lighter(0.6f))))));
+
+    private static readonly Mesh BackBar = new(b => b
+        .LogWall(new(0, 0, 0.42f), 7.2f, courses: 7)
+        .MirrorX(side => side
+            .LogWall(new(4.25f, 0, 0.42f), 1.5f, courses: 3)
+            .Box(new(2.75f, 0, -0.3f), new(0.24f, 2.9f, 0.24f), Palette.Walnut)
+            .Append(LodgeProps.Lantern, new(2.75f, 1.7f, -0.55f))
+            .FairyLights(new(0, 2.62f, -0.45f), new(2.7f, 2.62f, -0.45f)))
+        .Group(shelves => BarStyle.BottleShelves(shelves, Theme.Primary, Palette.Orange), new(0, 0, -0.15f))
+        .SnowyRoof(new(0, 2.85f, -0.35f), 7.6f, 1.2f)
+        .Append(LodgeProps.Skis[Palette.Coral], new(3.4f, 0, -0.2f))
+        .Append(LodgeProps.Skis[Palette.Gold], new(4.3f, 0, -0.2f))
+        .Append(BeachProps.Surfboard[Palette.Violet], new(-3.3f, 0, -0.2f), scale: 0.8f)
+        .Group(Sign, new(0, 4, 0.3f), new(20, 0, 0)));
+
+    private static readonly Prop Stool = new(b => b
+        .Cone(default, 0.29f, 0.5f, Paint.Shaded(Palette.Walnut), topRadius: 0.25f, sides: 7)
+        .Dome(new(0, 0.48f, 0), new(0.64f, 0.18f, 0.64f), Palette.Cream, sides: 8))
+    { Radius = 0.28f };
+
+    private static readonly Prop SideTable = new(b => b
+        .Append(LodgeProps.Barrel.Mesh, scale: 0.8f)
+        .Cylinder(new(0, 0.8f, 0), 0.6f, 0.07f, Theme.Accent)
+        .Append(LodgeProps.Lantern, new(0, 0.87f, 0.2f))
+        .MirrorX(side => side.Append(LodgeProps.Mug, new(0.28f, 0.87f, -0.18f), tint: Palette.Gold)))
+    { Radius = 0.6f };
+
+    private static readonly Prop Brazier = new(b => b
+        .Around(3, (c, _) => c.Rod(new(0, 0, 0.36f), new(0, 0.7f, 0.15f), 0.04f, Palette.Ink, sides: 3))
+        .Cone(new(0, 0.6f, 0), 0.18f, 0.3f, Palette.Ink.Lighter(0.2f), topRadius: 0.42f, sides: 8)
+        .Glowing()
+        .Disc(new(0, 0.91f, 0), 0.35f, Palette.Red, sides: 8))
+    { Radius = 0.4f };
+
+    public static BarStyle Style { get; } = new(
+        Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f),
+        Texture.Planks(Theme.Wall.Lighter(0.15f), Theme.Wall, Theme.Wood), Counter, BackBar, Stool, Dress);
+
+    private static void Dress(SceneObject built)
+    {
+        built.Place(LodgeProps.Fir, 0.8f, 9.1f);
+        built.Place(Brazier, 0.6f, 4.7f).Owner.AddFire(new(0, 0.9f, 0), 0.9f);
+        built.Place(SideTable, 8.8f, 3.9f);
+        built.AddSmoke(BarModule.Counter + KettleAt + new Vector3(0, 0.4f, 0), 0.22f);
+    }
+
+    private static void Sign(MeshBuilder b) => b
+        .Cutout(new(0, 0, 0.08f), Outline.Ellipse(1.7f, 1.7f), 0.08f, Palette.Cream)
+        .Cutout(new(0, 0, 0.03f), Outline.Ellipse(1.42f, 1.42f), 0.08f, Theme.Primary)
+        .Push(new(0, -0.52f, -0.1f), default, new Vector3(2.2f, 1.9f, 0.5f))
+        .Append(GoodsMeshes.Cocktail)
+        .Pop();
+}

@@ -1,0 +1,67 @@
+using static Bellhop.Game.Monetization.Reporting.Analytics;
+
+namespace Bellhop.Content.Hotels.Bars;
+
+/// <summary>The bar: guests queue from the south, and are served from behind a counter that is open at both ends.</summary>
+public static class BarModule
+{
+    public static readonly Vector2 Size = new(10, 10);
+
+    public static readonly Template<Indicator> Circle = WorldSigns.IndicatorTemplate("CocktailIndicator", Icon);
+
+    private const string Icon = "signs/cocktail";
+    private const int QueueLength = 4;
+
+    internal static readonly Vector3 Counter = new(5, 0, 6.2f);
+    private static readonly Vector3 Behind = new(5, 0, 7.6f);
+    private static readonly Vector2 ServingReach = new(3.4f, 1.5f);
+
+    public static BarController Build(SceneObject root, HotelSite site)
+    {
+        var style = site.Theme.Id == HotelId.Hotel_3 ? ApresSkiBar.Style : TikiBar.Style;
+        var whole = new Area(0, 0, Size.X, Size.Y);
+        root.AddFloor(whole, Finishes.Tiled(style.Ground, 3));
+        var (upgrader, plot, built) = root.AddPurchasable(
+            new Sale(UpgradeEventType.Bar, FloorZoneType.Bar, MoneySourceTarget.Bar_Upgrade), 7.2f, 1.5f);
+        plot.AddBuildingPlot(whole);
+
+        built.AddCovering(Area.Between(0.3f, 4.2f, Size.X - 0.3f, Size.Y), Finishes.Tiled(style.Deck, 2.4f));
+        built.Place(new Prop(style.Counter) { Footprint = BarStyle.CounterSize }, Counter.X, Counter.Z);
+        built.Place(new Prop(style.BackBar) { Footprint = new(Size.X, 1.2f) }, Counter.X, 9.4f);
+        foreach (var x in new[] { 2.9f, 3.75f, 6.25f, 7.1f })
+            built.Place(style.Stool, x, Counter.Z - 0.95f);
+
+        style.Dress(built);
+        var zone = built.AddChild("ServingZone", Behind);
+        zone.AddFloorMark(default, ServingReach, Icon);
+
+        return root.Add(new BarController
+        {
+            Id = "bar",
+            Upgrader = upgrader,
+            InteractiveZone = zone.Add(new SimpleInteractiveZone { TriggerZone = zone.AddZoneVolume(ServingReach) }),
+            QueuePoints = [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
+            MoneyStack = root.AddMoneyStack(8.7f, 6.4f),
+            IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(1.3f, 2.2f, -0.6f)),
+            IndicatorAsset = Circle.Name,
+            CocktailTemplate = GoodsCatalog.Cocktail,
+            CocktailRoot = root.AddChild("CocktailRoot", Counter + new Vector3(-0.75f, BarStyle.CounterHeight, 0.1f)),
+            Parker = AddBarmanStation(root.AddChild("barman", Behind + new Vector3(-0.6f, 0, -0.35f)), built),
+        });
+    }
+
+    private static ParkerBase AddBarmanStation(SceneObject station, SceneObject built) => station.Add(new ParkerBase
+    {
+        Id = "barman",
+        WaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
+        Upgrader = station.Add(new ParkerUpgrader
+        {
+            WorkerTemplate = CharacterCatalog.BarmanKey,
+            ActivateZone = built.AddPayZone(2.3f, 2.7f),
+            UpgradeEventType = UpgradeEventType.Barman,
+            UnlockType = FloorZoneType.Barman,
+            UpgradeType = FloorZoneType.Barman,
+            AnalyticsPlacement = MoneySourceTarget.Barman_Upgrade,
+        }),
+    });
+}

@@ -1,0 +1,71 @@
+namespace Bellhop.Content.Hotels.Bars;
+
+/// <summary>The seaside bar: bamboo, thatch, torches and two grinning totems.</summary>
+internal static class TikiBar
+{
+    private const float Top = BarStyle.CounterHeight;
+
+    private static readonly Mesh Counter = new(b => b
+        .Box(new(0, 0, 0.1f), new(4.9f, Top - 0.1f, 0.7f), Palette.Walnut)
+        .BambooScreen(new(0, 0, -0.28f), 5, Top - 0.1f)
+        .Prism(new(0, Top - 0.12f, 0), Outline.RoundedRectangle(5.4f, 1.1f, 0.45f), 0.12f, Palette.Teal)
+        .Sheet(new(0, Top + 0.008f, -0.3f), new(4.7f, 0.1f), Palette.White)
+        .Append(CounterProps.Pineapple, new(-2.2f, Top, 0.1f), scale: 1.2f)
+        .Append(CounterProps.Bowl[Palette.Leaf.Lighter(0.25f)], new(-1.55f, Top, 0.1f))
+        .Append(GoodsMeshes.Cocktail, new(1.2f, Top, 0))
+        .Append(CounterProps.Till, new(2.05f, Top, 0.1f), new(0, 20, 0)));
+
+    private static readonly Mesh BackBar = new(b => b
+        .BambooScreen(new(0, 0, 0.45f), 10, 2.3f)
+        .Group(shelves => BarStyle.BottleShelves(shelves, Palette.Wood, Palette.Water), new(0, 0, -0.1f))
+        .MirrorX(side => side.Group(Totem, new(3.05f, 0, -0.2f)))
+        .Thatch(new(0, 2.95f, -0.35f), 7.6f, 1.3f)
+        .FairyLights(new(-2.7f, 2.7f, -0.5f), new(0, 2.7f, -0.5f))
+        .FairyLights(new(0, 2.7f, -0.5f), new(2.7f, 2.7f, -0.5f))
+        .Append(BeachProps.Surfboard[Palette.Pink], new(4.3f, 0, -0.15f))
+        .Group(Sign, new(0, 3.95f, 0.3f), new(20, 0, 0)));
+
+    private static readonly Prop Stool = new(b => b
+        .Lathe(default, [new(0.26f, 0), new(0.17f, 0.25f), new(0.28f, 0.52f)], Paint.Shaded(Palette.Wood), sides: 7)
+        .Dome(new(0, 0.52f, 0), new(0.62f, 0.14f, 0.62f), Palette.Coral, sides: 8))
+    { Radius = 0.28f };
+
+    private static readonly Prop SideTable = new(b => b
+        .Append(LodgeProps.Barrel.Mesh, scale: 0.8f)
+        .Cylinder(new(0, 0.8f, 0), 0.6f, 0.07f, Palette.Teal)
+        .Append(GoodsMeshes.Cocktail, new(-0.2f, 0.87f, 0.1f))
+        .Ball(new(0.25f, 1, -0.12f), 0.17f, Palette.Walnut, sides: 5)
+        .Rod(new(0.25f, 1.1f, -0.12f), new(0.35f, 1.4f, -0.1f), 0.02f, Palette.Pink, sides: 3))
+    { Radius = 0.6f };
+
+    public static BarStyle Style { get; } = new(
+        Texture.Dots(Palette.Sand, Palette.Sand.Darker(0.05f), 0.05f),
+        Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.12f), Palette.Walnut), Counter, BackBar, Stool, Dress);
+
+    private static void Dress(SceneObject built)
+    {
+        built.AddPalm(0.7f, 8.9f, 10);
+        built.AddTorch(0.45f, 4.5f);
+        built.AddTorch(9.55f, 8.3f);
+        built.Place(SideTable, 8.8f, 3.9f);
+    }
+
+    private static void Totem(MeshBuilder b) => b
+        .Cylinder(default, 0.3f, 2.9f, Palette.Walnut, sides: 6)
+        .Repeat(2, new(0, 1.15f, 0), (head, i) => head
+            .RoundedBox(new(0, 0.1f, 0), new(0.9f, 1.05f, 0.75f), 0.16f, i == 0 ? Palette.Terracotta : Palette.Wood)
+            .Box(new(0, 0.92f, -0.38f), new(0.8f, 0.1f, 0.1f), i == 0 ? Palette.Gold : Palette.Teal)
+            .Box(new(0, 0.55f, -0.4f), new(0.16f, 0.3f, 0.12f), Palette.Walnut)
+            .Panel(new(0, 0.38f, -0.385f), new(0.62f, 0.26f), Palette.Red)
+            .Panel(new(0, 0.38f, -0.395f), new(0.5f, 0.13f), Palette.White)
+            .MirrorX(eye => eye
+                .Disc(new(0.22f, 0.75f, -0.385f), 0.12f, Palette.White, new(-90, 0, 0), sides: 6)
+                .Disc(new(0.2f, 0.75f, -0.395f), 0.06f, Palette.Ink, new(-90, 0, 0), sides: 5)));
+
+    private static void Sign(MeshBuilder b) => b
+        .Cutout(new(0, 0, 0.08f), Outline.Star(0.95f, 0.75f, 12), 0.08f, Palette.Gold)
+        .Cutout(new(0, 0, 0.03f), Outline.Ellipse(1.35f, 1.35f), 0.08f, Palette.Teal)
+        .Push(new(0, -0.52f, -0.1f), default, new Vector3(2.2f, 1.9f, 0.5f))
+        .Append(GoodsMeshes.Cocktail)
+        .Pop();
+}

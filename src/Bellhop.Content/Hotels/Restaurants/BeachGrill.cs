@@ -1,0 +1,100 @@
+namespace Bellhop.Content.Hotels.Restaurants;
+
+/// <summary>The seaside restaurant: a smoking grill under a striped awning, and rattan chairs on whitewashed boards.</summary>
+internal static class BeachGrill
+{
+    private const float Worktop = KitchenProps.CounterHeight;
+
+    private static readonly HotelTheme Theme = HotelTheme.CoralBay;
+    private static readonly Vector3 GrillAt = new(4.5f, 0, 12.2f);
+
+    private static readonly Mesh Counter = new(b => b
+        .Box(default, new(KitchenProps.CounterLength - 0.2f, Worktop - 0.1f, 0.85f), Paint.Shaded(Palette.Teal))
+        .Repeat(15, new(0.8f, 0, 0), (c, _) => c.Panel(new(-5.6f, 0.45f, -0.435f), new(0.36f, 0.8f), Palette.White))
+        .RoundedBox(new(0, Worktop - 0.12f, 0), new(KitchenProps.CounterLength, 0.12f, 1.05f), 0.05f, Theme.Wood)
+        .Append(CounterProps.Pineapple, new(-5.4f, Worktop, 0), scale: 1.2f)
+        .Append(CounterProps.Bowl[Palette.Orange], new(-4.6f, Worktop, 0))
+        .Append(CounterProps.Bottle[Palette.Red], new(-0.15f, Worktop, 0))
+        .Append(CounterProps.Bottle[Palette.Gold], new(0.2f, Worktop, 0.1f))
+        .Append(KitchenProps.Crockery, new(4.4f, Worktop, 0))
+        .Append(CounterProps.Till, new(5.4f, Worktop, 0)));
+
+    private static readonly Mesh Table = new(b => b
+        .Lathe(default, [new(0.36f, 0), new(0.09f, 0.14f), new(0.09f, 0.7f)], Palette.White, sides: 6)
+        .Cone(new(0, DiningTable.Height - 0.2f, 0), DiningTable.Radius + 0.03f, 0.2f, Theme.Primary, DiningTable.Radius, sides: 14)
+        .Disc(new(0, DiningTable.Height + 0.006f, 0), DiningTable.Radius - 0.1f, Theme.Primary.Lighter(0.55f), sides: 14)
+        .Append(KitchenProps.Cutlery, new(0, DiningTable.Height, 0))
+        .Push(new(0.25f, DiningTable.Height, -0.48f))
+        .Cone(default, 0.1f, 0.2f, Theme.Accent, topRadius: 0.05f, sides: 5)
+        .Polygon(new(0, 0.24f, 0), Outline.Star(0.16f, 0.1f), Palette.Gold, new(-25, 0, 0))
+        .Pop()
+        .Push(DiningTable.Chair)
+        .Lathe(default, [new(0.42f, 0), new(0.28f, 0.2f), new(0.46f, 0.4f)], Paint.Shaded(BeachProps.Bamboo), sides: 8)
+        .Cylinder(new(0, 0.4f, 0), 0.42f, 0.1f, Theme.Accent, sides: 8)
+        .Push(new(0, 0.95f, 0.48f), new(10, 0, 0))
+        .Cutout(default, Outline.Ellipse(1.1f, 1.2f, 12), 0.07f, BeachProps.Bamboo.Darker(0.12f))
+        .Polygon(new(0, 0, -0.05f), Outline.Star(0.5f, 0.24f, 8), Palette.Cream, new(-90, 0, 0))
+        .Pop()
+        .Pop());
+
+    private static readonly Mesh Rug = new(b => b.Repeat(3, new(0, 0.01f, 0), (c, i) => c.Polygon(
+        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? Palette.White : Theme.Accent.Lighter(0.4f))));
+
+    private static readonly Mesh Kitchen = new(b => b
+        .BambooScreen(new(7.5f, 0, 12.8f), 15, 2.5f)
+        .Group(Grill, GrillAt)
+        .Cupboards(new(1.9f, 0, 12.2f), 3, Palette.White, Theme.Accent)
+        .Cupboards(new(8.8f, 0, 12.2f), 6, Palette.White, Theme.Accent)
+        .Append(KitchenProps.Pot, new(2.3f, Worktop, 12.15f))
+        .Append(KitchenProps.Crockery, new(1.3f, Worktop, 12.15f))
+        .Append(CounterProps.Bowl[Palette.Red], new(7.4f, Worktop, 12.15f), scale: 1.2f)
+        .Append(KitchenProps.ChoppingBoard, new(8.8f, Worktop, 12.1f))
+        .Append(CounterProps.Bowl[Palette.Leaf], new(10.2f, Worktop, 12.15f), scale: 1.2f)
+        .Repeat(3, new(0.6f, 0, 0), (c, _) => c.Append(KitchenProps.HangingPan, new(1.3f, 2.2f, 12.58f)))
+        .Append(BeachProps.Surfboard[Palette.Coral], new(12.1f, 0, 12.2f))
+        .Append(BeachProps.Surfboard[Palette.Violet], new(12.85f, 0, 12.2f))
+        .Group(Awning, new(7.5f, 2.75f, 12.3f))
+        .Group(Fish, new(7.5f, 3.85f, 12.7f), new(20, 0, 0), 1.25f));
+
+    public static RestaurantStyle Style { get; } = new(
+        Texture.Planks(Color.Hex(0xFBE9C8), Color.Hex(0xF3D7A8), Theme.Wood),
+        Texture.Checker(Palette.White, Theme.Accent.Lighter(0.5f)), Counter, Table, Rug, Dress);
+
+    private static void Dress(SceneObject built)
+    {
+        built.AddScenery("Kitchen", Kitchen);
+        built.AddFlame(GrillAt + new Vector3(-0.35f, Worktop, 0), 0.6f);
+        built.AddFlame(GrillAt + new Vector3(0.4f, Worktop, 0.1f), 0.75f);
+        built.AddSmoke(GrillAt + new Vector3(0, 1.5f, -0.3f), 0.35f);
+        built.AddPalm(14.3f, 12, 170);
+        built.AddTorch(0.4f, 9.4f);
+        built.AddTorch(14.6f, 7.8f);
+        built.Place(BeachProps.Hibiscus, 14.4f, 5.2f);
+    }
+
+    private static void Grill(MeshBuilder b) => b
+        .RoundedBox(default, new(2.6f, Worktop, 0.9f), 0.14f, Paint.Shaded(Palette.Red))
+        .Repeat(4, new(0.5f, 0, 0), (c, _) => c.Disc(new(-0.75f, 0.68f, -0.46f), 0.08f, Palette.White, new(-90, 0, 0), sides: 6))
+        .RoundedBox(new(0, Worktop, 0.36f), new(2.5f, 0.75f, 0.14f), 0.06f, Palette.Red, new(8, 0, 0))
+        .Repeat(11, new(0.21f, 0, 0), (c, _) => c.Sheet(new(-1.05f, Worktop + 0.03f, -0.03f), new(0.08f, 0.62f), Palette.Ink))
+        .Repeat(3, new(0.8f, 0, 0), (c, _) => c
+            .Prism(new(-0.8f, Worktop + 0.04f, -0.08f), Outline.Ellipse(0.48f, 0.36f, 7), 0.09f, Color.Hex(0xA5482F)))
+        .Glowing()
+        .Sheet(new(0, Worktop + 0.015f, -0.03f), new(2.25f, 0.62f), Palette.Orange);
+
+    private static void Awning(MeshBuilder b) => b.Repeat(20, new(0.75f, 0, 0), (c, i) =>
+    {
+        var color = i % 2 == 0 ? Theme.Primary : Palette.White;
+        c.Box(new(-7.125f, 0.2f, 0.35f), new(0.75f, 0.04f, 0.85f), color, new(-30, 0, 0))
+            .Cutout(new(-7.125f, 0, 0), [new(-0.375f, 0.04f), new(0.375f, 0.04f), new(0.26f, -0.2f), new(0, -0.28f), new(-0.26f, -0.2f)],
+                0.03f, color);
+    });
+
+    private static void Fish(MeshBuilder b) => b
+        .Cutout(new(0, 0, 0.08f), Outline.RoundedRectangle(2.7f, 1.15f, 0.4f), 0.1f, Palette.White)
+        .Cutout(new(-0.2f, 0, 0), Outline.Ellipse(1.6f, 0.85f, 12), 0.1f, new Paint(Theme.Accent, Palette.Sky))
+        .Cutout(new(0.5f, 0, 0), [new(0, 0), new(0.6f, 0.4f), new(0.48f, 0), new(0.6f, -0.4f)], 0.08f, Palette.Coral)
+        .Disc(new(-0.62f, 0.1f, -0.06f), 0.11f, Palette.White, new(-90, 0, 0), sides: 7)
+        .Disc(new(-0.64f, 0.1f, -0.07f), 0.055f, Palette.Ink, new(-90, 0, 0), sides: 6)
+        .Repeat(2, new(0.3f, 0, 0), (c, i) => c.Panel(new(-0.2f, 0, -0.06f), new(0.12f, 0.76f - 0.06f * i), Palette.Gold));
+}

@@ -1,0 +1,11 @@
+namespace Bellhop.Content.Hotels.Restaurants;
+
+/// <summary>How one hotel's restaurant looks.</summary>
+/// <param name="Floor">The dining room's floor.</param>
+/// <param name="KitchenFloor">The floor behind the counter.</param>
+/// <param name="Counter">Where dishes are handed out; <see cref="KitchenProps.CounterLength"/> long.</param>
+/// <param name="Table">A laid table with its chair, to the measures of <see cref="DiningTable"/>.</param>
+/// <param name="Rug">Lies under each table.</param>
+/// <param name="Dress">Builds the kitchen and the rest of the scenery.</param>
+internal sealed record RestaurantStyle(
+    Texture Floor, Texture KitchenFloor, Mesh Counter, Mesh Table, Mesh Rug, Action<SceneObject> Dress);

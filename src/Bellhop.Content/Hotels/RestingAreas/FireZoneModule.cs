@@ -1,0 +1,74 @@
+using static Bellhop.Game.Monetization.Reporting.Analytics;
+
+namespace Bellhop.Content.Hotels.RestingAreas;
+
+/// <summary>The bonfire in the snow, with a half circle of seats that is open to the camera.</summary>
+public static class FireZoneModule
+{
+    public static readonly Vector2 Size = new(16, 14);
+
+    private static readonly Vector3 Hearth = new(8, 0, 7.7f);
+    private static readonly Vector3 Circle = new(4.5f, 0, 3.8f);
+
+    /// <summary>Each seat's bearing from the fire, and its pay zone's offset from it.</summary>
+    private static readonly (float Bearing, Vector2 PayZone)[] Seats =
+    [
+        (0, new(0, 2.7f)),
+        (-33, new(-2.4f, 2.2f)),
+        (33, new(2.4f, 2.2f)),
+        (-66, new(-2.95f, 1.3f)),
+        (66, new(2.95f, 1.3f)),
+        (-102, new(-3.1f, -1.05f)),
+        (102, new(3.1f, -1.05f)),
+    ];
+
+    private static readonly Color[] Blankets = [HotelTheme.PinePeak.Accent, HotelTheme.PinePeak.Primary, Palette.Sky.Darker(0.15f)];
+
+    private static readonly RestingAreaPlan Plan = new()
+    {
+        Id = "firezone",
+        Size = Size,
+        Sale = new(UpgradeEventType.FireZone, FloorZoneType.FireZone, MoneySourceTarget.Fire_Zone_Upgrade),
+        Takings = MoneySourceTarget.FireZone,
+        Dress = Dress,
+        CashDesk = FiresideProps.CashDesk,
+        Shelf = new(
+            FiresideProps.LogRack, TransferableItemType.Wood, TransferableItemType.Wood, "items/wood",
+            FiresideProps.LogSlots, ItemYaw: Facing.East),
+        Places = new(
+            "fireplace", new(UpgradeEventType.Fireplace, FloorZoneType.Fireplace, MoneySourceTarget.Fireplace_Upgrade),
+            FiresideSeats.Footprint, [.. Seats.Select(SeatAt)]),
+        Cleaner = new(
+            "lumberjack", CharacterCatalog.LumberjackKey,
+            new(UpgradeEventType.Lumberjack, FloorZoneType.Lumberjack, MoneySourceTarget.Lumberjack_Upgrade),
+            FloorZoneType.LumberjackUpgrade, FiresideProps.ChoppingBlock, WaitPoint: new(13.5f, 4.5f), PayZone: new(12.6f, 2.3f)),
+    };
+
+    public static RestingRoomController Build(SceneObject root, HotelSite site) =>
+        RestingArea.Build(root, Plan, Finishes.Tiled(Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f), 3));
+
+    private static RestingAreaPlan.Spot SeatAt((float Bearing, Vector2 PayZone) seat, int index)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(seat.Bearing));
+        var looks = FiresideSeats.Looks(Blankets[(index + 1) / 2 % Blankets.Length]);
+        return new(Hearth + Circle * new Vector3(sin, 0, cos), seat.Bearing, new Vector2(Hearth.X, Hearth.Z) + seat.PayZone, looks);
+    }
+
+    private static void Dress(SceneObject built)
+    {
+        built.AddScenery("Patio", FiresideProps.Patio, Hearth).CastsShadow = false;
+        var pit = built.Place(FiresideProps.FirePit, Hearth.X, Hearth.Z).Owner;
+        pit.AddFire(new(0, 0.4f, 0), 2.3f);
+        pit.AddSmoke(new(0, 2.5f, 0), 0.45f);
+
+        built.Place(FiresideProps.Backdrop, 4, 13.7f);
+        built.Place(FiresideProps.Backdrop, 12, 13.7f);
+        built.Place(LodgeProps.Fir, 1.2f, 12.4f);
+        built.Place(LodgeProps.Fir, 14.8f, 12.4f, 30);
+        built.Place(FiresideProps.Snowman, 2.9f, 12.2f, -20);
+        built.Place(FiresideProps.Sledge, 13.1f, 12.3f, 30);
+        built.Place(LodgeProps.LampPost, 0.7f, 8.6f);
+        built.Place(LodgeProps.LampPost, 15.3f, 8.6f);
+        built.Place(FiresideProps.Firewood, 15, 5);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Bellhop.Content.Hotels.RestingAreas;
+
+/// <summary>
+/// Wires a pool or a fire zone. Both are entered in the south-west, where guests queue, pass the shelf and the cash desk, and
+/// turn north to their places.
+/// </summary>
+internal static class RestingArea
+{
+    private const float GearOffset = 1.15f;
+
+    private static readonly Color Vacant = Palette.White with { A = 0.45f };
+
+    private static readonly MeshFamily<Area> VacantSpots = new((b, area) => b
+        .Polygon(area.Center with { Y = 0.05f }, Outline.RoundedRectangle(area.Width, area.Depth, 0.3f), Color.White));
+
+    public static RestingRoomController Build(SceneObject root, RestingAreaPlan plan, Material ground)
+    {
+        var whole = new Area(0, 0, plan.Size.X, plan.Size.Y);
+        root.AddFloor(whole, ground);
+        var (upgrader, plot, built) = root.AddPurchasable(plan.Sale, 9, 1.5f);
+        plot.AddBuildingPlot(whole);
+        plan.Dress(built);
+        built.Place(plan.CashDesk, 4.7f, 5.05f);
+        var shelf = AddShelf(built.AddPoint("Shelf", 2, 4.8f), plan.Shelf);
+
+        return root.Add(new RestingRoomController
+        {
+            Id = plan.Id,
+            Upgrader = upgrader,
+            MoneySourcePlacement = plan.Takings,
+            MoneyStack = root.AddMoneyStack(4.7f, 3.95f),
+            PayPoint = root.AddPoint("PayPoint", 6.2f, 2.7f),
+            QueuePoints =
+            [
+                root.AddPoint("Queue", 2, 1.8f),
+                root.AddPoint("Queue", 3.1f, 1, Facing.West),
+                root.AddPoint("Queue", 4.4f, 1, Facing.West),
+            ],
+            TowelsShelf = shelf,
+            TargetItemType = plan.Shelf.Pack,
+            ShelfEmptyRoot = shelf.Owner.AddBubble(plan.Shelf.Icon, new(0, 2.3f, 0), isAlert: true),
+            Holder = CharacterCatalog.GuestHand(plan.Shelf.Portion),
+            SunBeds = [.. plan.Places.Spots.Select((spot, index) => AddPlace(root, built, plan.Places, spot, index + 1))],
+            PoolCleaner = AddCleanerStation(root, built, plan.Cleaner),
+        });
+    }
+
+    private static PoolShelf AddShelf(SceneObject shelf, RestingAreaPlan.ShelfPlan plan)
+    {
+        const float front = -1.4f;
+        var reach = new Vector2(2.2f, 1.3f);
+        shelf.Place(plan.Furniture, 0, 0);
+        return shelf.Add(new PoolShelf
+        {
+            HolderType = ItemsHolderType.Shelf,
+            ItemType = plan.Pack,
+            CanAddFromTypes = [ItemsHolderType.Player, ItemsHolderType.Supplier],
+            CanGiveToTypes = [ItemsHolderType.Customer],
+            ItemsRoot = shelf.AddChild("Items"),
+            Places = [.. plan.Slots.Select(slot => shelf.AddChild("Place", slot, plan.ItemYaw))],
+            InteractionHandler = shelf.AddHandOverPoint(0, front, reach),
+            InteractionIndicator = shelf.AddFloorMark(new(0, 0, front), reach, plan.Icon),
+            UseYCurve = true,
+        });
+    }
+
+    // A place's upgrader must be active from the start, so only what can be seen of it goes below the area's purchase.
+    private static RestPlaceBase AddPlace(
+        SceneObject root, SceneObject area, RestingAreaPlan.PlacesPlan plan, RestingAreaPlan.Spot spot, int number)
+    {
+        var id = FormattableString.Invariant($"{plan.IdPrefix}{number}");
+        var self = root.AddChild(id, spot.UsePoint, spot.Yaw);
+        var (upgrader, plot, built) = self.AddPurchasable(plan.Sale, spot.PayZone.X, spot.PayZone.Y, within: area);
+        var vacant = plot.AddScenery("Vacant", VacantSpots[plan.Footprint], spot.UsePoint, spot.Yaw);
+        (vacant.Tint, vacant.CastsShadow) = (Vacant, false);
+
+        var furniture = built.AddScenery(id, spot.Looks.Furniture, spot.UsePoint, spot.Yaw).Owner;
+        furniture.Block(plan.Footprint);
+        furniture.AddMesh(CleaningSpots.Mess, spot.Looks.Mess);
+        var (fresh, inUse) = (furniture.AddMesh("Fresh", spot.Looks.Fresh).Owner, furniture.AddMesh("InUse", spot.Looks.InUse).Owner);
+
+        List<CleaningZone> zones = [];
+        var place = self.Add(new RestPlaceBase
+        {
+            Id = id,
+            Upgrader = upgrader,
+            PlayerPoint = self.AddPoint("UsePoint", 0, 0, Facing.South),
+            CleaningZones = zones,
+            ItemsInfo =
+            [
+                new(Apartment.ApartmentState.Free, [new(fresh, true), new(inUse, false)]),
+                new(Apartment.ApartmentState.Busy, [new(fresh, false), new(inUse, true)]),
+                new(Apartment.ApartmentState.Dirty, [new(fresh, false), new(inUse, false)]),
+            ],
+        });
+        zones.Add(furniture.AddCleaningZone(place, stand: new(0, 0, -0.3f), dirt: plan.Footprint.Center with { Y = 0.6f }));
+        return place;
+    }
+
+    private static PoolCleanerBase AddCleanerStation(SceneObject root, SceneObject area, RestingAreaPlan.CleanerPlan plan)
+    {
+        var station = root.AddPoint(plan.Id, plan.WaitPoint.X, plan.WaitPoint.Y);
+        var gear = area.Place(new Prop(plan.Gear) { Radius = 0.55f }, plan.WaitPoint.X - GearOffset, plan.WaitPoint.Y);
+        return station.Add(new PoolCleanerBase
+        {
+            Id = plan.Id,
+            CleanerWaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
+            Upgrader = station.Add(new PoolCleanerUpgrader
+            {
+                CleanerAsset = plan.TemplateKey,
+                ActivateZone = area.AddPayZone(plan.PayZone.X, plan.PayZone.Y),
+                UpgradeEventType = plan.Hire.Kind,
+                UnlockType = plan.Hire.Zone,
+                UpgradeType = plan.Promotion,
+                AnalyticsPlacement = plan.Hire.Place,
+                ItemsToEnable = [gear.Owner],
+            }),
+        });
+    }
+}
