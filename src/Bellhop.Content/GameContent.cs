@@ -1,6 +1,7 @@
 using Bellhop.Content.Balance;
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
+using Bellhop.Content.Hotels.Bars;
 using Bellhop.Content.Hotels.CarParks;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Props.Cash;
@@ -31,6 +32,7 @@ public static class GameContent
         EffectCatalog.Register(catalog);
         TutorialArrow.Register(catalog);
         catalog.Add(ParkingModule.ServeIndicator);
+        catalog.Add(BarModule.ServeIndicator);
         HotelPlans.Register(catalog);
         return catalog;
     }

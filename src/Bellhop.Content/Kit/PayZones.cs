@@ -57,13 +57,15 @@ public static class PayZones
     /// Makes an object sell itself in one level, at a pay zone at (x, z). The caller adds the hotel object beside the
     /// upgrader and fills the two halves.
     /// </summary>
-    public static Purchasable AddPurchasable(this SceneObject root, Sale sale, float x, float z)
+    /// <remarks>An item inside another purchase names that as <paramref name="within"/>: all but its upgrader goes there.</remarks>
+    public static Purchasable AddPurchasable(this SceneObject root, Sale sale, float x, float z, SceneObject? within = null)
     {
-        var (plot, built) = (root.AddChild("Plot"), root.AddChild("Built"));
-        var (sign, level) = root.AddLockedSign(x, z);
+        var site = within ?? root;
+        var (plot, built) = (site.AddChild("Plot"), site.AddChild("Built"));
+        var (sign, level) = site.AddLockedSign(x, z);
         var upgrader = root.Add(new RoomUpgrader
         {
-            ActivateZone = root.AddPayZone(x, z),
+            ActivateZone = site.AddPayZone(x, z),
             UpgradeEventType = sale.Kind,
             UnlockType = sale.Zone,
             UpgradeType = sale.Zone,

@@ -10,12 +10,23 @@ namespace Bellhop.Content.Characters.Motions;
 /// </summary>
 internal static class GuestMotions
 {
+    /// <summary>How far behind its use point a fireside seat is centred.</summary>
+    public const float FiresideSetBack = 0.8f;
+
+    /// <summary>How far to the guest's left a restaurant's chair stands.</summary>
+    public const float ChairAside = 0.95f;
+
     private const float MattressHeight = 0.65f;
     private const float SunbedHeight = 0.45f;
     private const float SeatHeight = 0.5f;
 
+    public static AnimatorController Controller { get; } = Create(Sit);
+
+    /// <summary>For the hotel with a fire zone. It has no toilets, so there the same flag means a seat by the fire.</summary>
+    public static AnimatorController FiresideController { get; } = Create(WarmHands);
+
     // The rules never clear "WalkingWithCan" and "IsHappy", so those two yield to everything else.
-    public static AnimatorController Controller { get; } = new AnimatorControllerBuilder()
+    private static AnimatorController Create(Action<Pose> sit) => new AnimatorControllerBuilder()
         .Float(Gait.Speed)
         .Bool("IsSleeping", "WantToilet", "SittingInToilet", "IsHappy", "SittingAtTheTable", "TableEating", "IsBrowsing")
         .Bool("IsSunbedLaying", "HasBoxes", "WalkingWithCan")
@@ -24,7 +35,7 @@ internal static class GuestMotions
         .State("Sunbathe", AnimationClip.Loop(1.6f, Sunbathe))
         .State("Eat", AnimationClip.Loop(1.1f, Eat))
         .State("WaitAtTable", AnimationClip.Loop(0.9f, WaitAtTable))
-        .State("Sit", AnimationClip.Loop(1.3f, Sit))
+        .State("Sit", AnimationClip.Loop(1.3f, sit))
         .State("Browse", AnimationClip.Loop(2.2f, Browse))
         .State("Carry", Gait.Npc.Walk((pose, _) => pose.Carry()))
         .State("WantToilet", Gait.Npc.Walk(HoldOn, bounce: 0.04f))
@@ -77,8 +88,17 @@ internal static class GuestMotions
         .Legs(72f + 11f * pose.Sin(), 72f - 11f * pose.Sin())
         .Arms(48f, 48f, spread: 2f);
 
-    private static void WaitAtTable(Pose pose) => pose
+    private static void WarmHands(Pose pose) => pose
         .SitOn(SeatHeight)
+        .Move(Joint.Hips, z: -FiresideSetBack)
+        .Awake()
+        .Lean(4f, side: 3f * pose.Sin())
+        .Legs(74f + 8f * pose.Sin(), 74f - 8f * pose.Sin(), spread: 6f)
+        .Arms(88f + 5f * pose.Sin(4f), 88f - 5f * pose.Sin(4f), spread: -10f);
+
+    private static Pose SitAtTable(Pose pose) => pose.SitOn(SeatHeight).Move(Joint.Hips, x: -ChairAside);
+
+    private static void WaitAtTable(Pose pose) => SitAtTable(pose)
         .Awake()
         .Glance()
         .Legs(75f, 75f, spread: 5f)
@@ -87,7 +107,7 @@ internal static class GuestMotions
     private static void Eat(Pose pose)
     {
         var bite = pose.Ramp(0.1f, 0.4f) - pose.Ramp(0.6f, 0.9f);
-        pose.SitOn(SeatHeight)
+        SitAtTable(pose)
             .Awake()
             .Legs(75f + 6f * pose.Sin(), 75f - 6f * pose.Sin(), spread: 5f)
             .Turn(Joint.Torso, 9f - 7f * bite)

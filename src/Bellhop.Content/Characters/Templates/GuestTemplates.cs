@@ -1,6 +1,7 @@
 using Bellhop.Content.Characters.Motions;
 using Bellhop.Content.Characters.People;
 using Bellhop.Content.Kit;
+using Bellhop.Engine.Animation;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
@@ -27,14 +28,14 @@ internal static class GuestTemplates
 
     public static OrderedDictionary<HotelId, Template[]> ByHotel { get; } = new()
     {
-        [HotelId.Hotel_1] = Guests("Town", GuestLooks.Town),
-        [HotelId.Hotel_2] = Guests("Beach", GuestLooks.Beach),
-        [HotelId.Hotel_3] = Guests("Snow", GuestLooks.Snowfield),
+        [HotelId.Hotel_1] = Guests("Town", GuestLooks.Town, GuestMotions.Controller),
+        [HotelId.Hotel_2] = Guests("Beach", GuestLooks.Beach, GuestMotions.Controller),
+        [HotelId.Hotel_3] = Guests("Snow", GuestLooks.Snowfield, GuestMotions.FiresideController),
     };
 
     public static Template Vip { get; } = new Template<VipCustomer>("VipCustomer", root =>
     {
-        var (movement, animator) = BuildBody(root, VipFigure);
+        var (movement, animator) = BuildBody(root, VipFigure, GuestMotions.Controller);
         return root.Add(new VipCustomer
         {
             Movement = movement,
@@ -57,19 +58,19 @@ internal static class GuestTemplates
             UseYCurve = true,
         }));
 
-    private static Template[] Guests(string setting, IReadOnlyList<Look> looks) =>
-        [.. looks.Select((look, index) => Guest($"Guests/{setting}{index + 1}", new Figure(look)))];
+    private static Template[] Guests(string setting, IReadOnlyList<Look> looks, AnimatorController motions) =>
+        [.. looks.Select((look, index) => Guest($"Guests/{setting}{index + 1}", new Figure(look), motions))];
 
-    private static Template<Customer> Guest(string key, Figure figure) => new(key, root =>
+    private static Template<Customer> Guest(string key, Figure figure, AnimatorController motions) => new(key, root =>
     {
-        var (movement, animator) = BuildBody(root, figure);
+        var (movement, animator) = BuildBody(root, figure, motions);
         return root.Add(new Customer { Movement = movement, Anim = animator });
     });
 
-    private static (AIMovement, CustomerAnimator) BuildBody(SceneObject root, Figure figure)
+    private static (AIMovement, CustomerAnimator) BuildBody(SceneObject root, Figure figure, AnimatorController motions)
     {
         var body = root.AddChild("Body");
-        var animator = new CustomerAnimator { Anim = body.AddPerson(figure, GuestMotions.Controller) };
+        var animator = new CustomerAnimator { Anim = body.AddPerson(figure, motions) };
         body.AddGuestProps();
         return (root.AddWalking(animator, StoppingDistance), animator);
     }

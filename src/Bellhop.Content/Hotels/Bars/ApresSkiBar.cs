@@ -1,3 +1,9 @@
+using Bellhop.Content.Hotels.Restaurants;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.Bars;
 
 /// <summary>The mountain bar: a snowed-in log hut, a counter of ice, and skis parked all around.</summary>

@@ -1,3 +1,12 @@
+using Bellhop.Content.Characters;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Goods;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Operations.Characters.Cameras;
+using Bellhop.Game.Operations.Facilities.QueueRooms;
+using Bellhop.Game.Operations.Staff.Parkers;
 using static Bellhop.Game.Monetization.Reporting.Analytics;
 
 namespace Bellhop.Content.Hotels.Bars;
@@ -7,7 +16,7 @@ public static class BarModule
 {
     public static readonly Vector2 Size = new(10, 10);
 
-    public static readonly Template<Indicator> Circle = WorldSigns.IndicatorTemplate("CocktailIndicator", Icon);
+    public static readonly Template<Indicator> ServeIndicator = WorldSigns.IndicatorTemplate("CocktailIndicator", Icon);
 
     private const string Icon = "signs/cocktail";
     private const int QueueLength = 4;
@@ -43,7 +52,7 @@ public static class BarModule
             QueuePoints = [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
             MoneyStack = root.AddMoneyStack(8.7f, 6.4f),
             IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(1.3f, 2.2f, -0.6f)),
-            IndicatorAsset = Circle.Name,
+            IndicatorAsset = ServeIndicator.Name,
             CocktailTemplate = GoodsCatalog.Cocktail,
             CocktailRoot = root.AddChild("CocktailRoot", Counter + new Vector3(-0.75f, BarStyle.CounterHeight, 0.1f)),
             Parker = AddBarmanStation(root.AddChild("barman", Behind + new Vector3(-0.6f, 0, -0.35f)), built),

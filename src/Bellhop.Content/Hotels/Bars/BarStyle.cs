@@ -1,3 +1,8 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
+
 namespace Bellhop.Content.Hotels.Bars;
 
 /// <summary>How one hotel's bar looks.</summary>

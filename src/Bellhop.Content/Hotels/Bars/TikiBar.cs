@@ -1,3 +1,9 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.Bars;
 
 /// <summary>The seaside bar: bamboo, thatch, torches and two grinning totems.</summary>

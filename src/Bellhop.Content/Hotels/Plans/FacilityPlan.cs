@@ -1,6 +1,9 @@
+using Bellhop.Content.Hotels.Bars;
 using Bellhop.Content.Hotels.CarParks;
 using Bellhop.Content.Hotels.Elevators;
 using Bellhop.Content.Hotels.Floors;
+using Bellhop.Content.Hotels.Restaurants;
+using Bellhop.Content.Hotels.RestingAreas;
 using Bellhop.Content.Hotels.StorageRooms;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Cameras;

@@ -1,3 +1,8 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.Restaurants;
 
 /// <summary>The seaside restaurant: a smoking grill under a striped awning, and rattan chairs on whitewashed boards.</summary>

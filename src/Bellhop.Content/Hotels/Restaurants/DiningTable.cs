@@ -1,3 +1,12 @@
+using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.Restaurants;
+using Bellhop.Game.UI.Localization;
+
 namespace Bellhop.Content.Hotels.Restaurants;
 
 /// <summary>One table: its guest and the dishes come from the west, and the money piles up on the east.</summary>

@@ -1,3 +1,6 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.Restaurants;
 
 /// <summary>What both restaurants have in common.</summary>

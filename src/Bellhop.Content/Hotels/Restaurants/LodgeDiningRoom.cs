@@ -1,3 +1,8 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.Restaurants;
 
 /// <summary>The mountain restaurant: a roast over a stone hearth, checked cloths and carved chairs.</summary>

@@ -1,3 +1,13 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Goods;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.Restaurants;
+using Bellhop.Game.Operations.Facilities.Storage;
+using Bellhop.Game.Operations.Staff.Waiters;
 using static Bellhop.Game.Monetization.Reporting.Analytics;
 
 namespace Bellhop.Content.Hotels.Restaurants;

@@ -1,3 +1,6 @@
+using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
+
 namespace Bellhop.Content.Hotels.Restaurants;
 
 /// <summary>How one hotel's restaurant looks.</summary>

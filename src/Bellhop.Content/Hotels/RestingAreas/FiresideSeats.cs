@@ -1,3 +1,10 @@
+using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Hotels.Lodging;
+
 namespace Bellhop.Content.Hotels.RestingAreas;
 
 /// <summary>A log armchair with a rug and a stump for a table, and the three ways it is found.</summary>

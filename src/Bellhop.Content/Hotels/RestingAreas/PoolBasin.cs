@@ -1,3 +1,9 @@
+using Bellhop.Content.Effects;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Animation;
+using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
+
 namespace Bellhop.Content.Hotels.RestingAreas;
 
 /// <summary>The water, its rim, and what floats and splashes in it.</summary>

@@ -1,3 +1,10 @@
+using Bellhop.Content.Characters;
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.RestingAreas;
 using static Bellhop.Game.Monetization.Reporting.Analytics;
 
 namespace Bellhop.Content.Hotels.RestingAreas;

@@ -1,3 +1,7 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Hotels.RestingAreas;
 
 /// <summary>What stands around the pool.</summary>

@@ -1,3 +1,12 @@
+using Bellhop.Content.Characters;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Facilities.Cleaning;
+using Bellhop.Game.Operations.Facilities.RestingAreas;
+using Bellhop.Game.Operations.Staff.PoolCleaners;
+
 namespace Bellhop.Content.Hotels.RestingAreas;
 
 /// <summary>

@@ -1,3 +1,12 @@
+using Bellhop.Content.Characters.Templates;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.Operations.Characters.Carrying;
+
 namespace Bellhop.Content.Hotels.RestingAreas;
 
 /// <summary>All that sets one kind of resting area apart from the other.</summary>

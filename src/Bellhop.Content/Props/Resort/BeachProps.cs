@@ -1,3 +1,7 @@
+using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>What the seaside's pool, grill and bar are dressed with.</summary>

@@ -1,3 +1,6 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>Small things that stand on counters and shelves.</summary>

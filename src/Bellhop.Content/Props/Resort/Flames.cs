@@ -1,3 +1,7 @@
+using Bellhop.Content.Effects;
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>Open fire, from a torch to a bonfire, and the smoke above it.</summary>

@@ -1,3 +1,6 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>Strings that sag between two points, hung with pennants or lamps.</summary>

@@ -1,3 +1,6 @@
+using Bellhop.Content.Kit;
+using Bellhop.Engine.Graphics;
+
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>What the mountain's fireside, dining room and bar are dressed with.</summary>
