@@ -54,7 +54,8 @@ internal static class LoungeMusic
     ];
 
     /// <summary>Where the piano strikes and for how many eighths, in a figure two bars long.</summary>
-    private static readonly (int At, double Length)[][] PianoFigure = [[(0, 2.2), (3, 1.6), (6, 1.3)], [(0, 0.9), (2, 2.2), (5, 2.2)]];
+    private static readonly (int At, double Length)[][] PianoFigure =
+        [[(0, 2.2), (3, 1.6), (6, 1.3)], [(0, 0.9), (2, 2.2), (5, 2.2)]];
 
     public static float Seconds => (float)(Bars.Length * EighthsInBar * Eighth);
 

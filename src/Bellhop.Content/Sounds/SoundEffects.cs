@@ -23,7 +23,8 @@ internal static class SoundEffects
         track.Swish(2000, 4200, at: 0, seconds: 0.07, level: 0.35);
     }
 
-    public static void BillLands(Track track, string notes) => track.Play(Instrument.Blip, notes, at: 0, hold: 0.07, spread: 0.04);
+    public static void BillLands(Track track, string notes) =>
+        track.Play(Instrument.Blip, notes, at: 0, hold: 0.07, spread: 0.04);
 
     public static void Coin(Track track, string notes) => track.Play(Instrument.Chime, notes, at: 0, hold: 0.15, spread: 0.06);
 

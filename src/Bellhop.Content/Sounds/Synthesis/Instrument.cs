@@ -25,7 +25,8 @@ internal sealed record Instrument(double Attack, double Release, Instrument.Part
     public static readonly Instrument ElectricPiano = new(0.008, 0.16,
         [new(1, 1, 1.1), new(2.001, 0.36, 0.55), new(3, 0.11, 0.25), new(7, 0.02, 0.05)]);
 
-    public static readonly Instrument Bass = new(0.01, 0.09, [new(1, 1, 0.7), new(2, 0.55, 0.4), new(3, 0.22, 0.2), new(4, 0.08, 0.1)]);
+    public static readonly Instrument Bass = new(0.01, 0.09,
+        [new(1, 1, 0.7), new(2, 0.55, 0.4), new(3, 0.22, 0.2), new(4, 0.08, 0.1)]);
 
     public static readonly Instrument Horn = new(0.025, 0.09,
         [new(1, 1, 1.6), new(2, 0.6, 1.1), new(2.006, 0.2, 1.1), new(3, 0.38, 0.8), new(4, 0.2, 0.5), new(5, 0.09, 0.35)]);

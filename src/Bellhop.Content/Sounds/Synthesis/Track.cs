@@ -16,12 +16,13 @@ internal readonly ref struct Track(Span<float> samples, bool isLoop)
     private readonly RandomStream noise = new(1);
 
     /// <summary>A clip that is composed only when it is first heard, and levelled to the peak that all clips share.</summary>
-    public static AudioClip Record(string name, float seconds, bool isLoop, Action<Track> compose) => new(name, seconds, samples =>
-    {
-        var track = new Track(samples, isLoop);
-        compose(track);
-        track.Master();
-    });
+    public static AudioClip Record(string name, float seconds, bool isLoop, Action<Track> compose) =>
+        new(name, seconds, samples =>
+        {
+            var track = new Track(samples, isLoop);
+            compose(track);
+            track.Master();
+        });
 
     /// <summary>Holds a note, or a chord such as "C4 E4 G4" whose notes start <paramref name="spread"/> apart.</summary>
     public void Play(Instrument instrument, string notes, double at, double hold, double level = 1, double spread = 0)
