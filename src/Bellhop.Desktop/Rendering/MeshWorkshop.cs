@@ -7,11 +7,14 @@ internal sealed class MeshWorkshop
 {
     private readonly HashSet<Mesh> unbuilt = [];
 
-    public void BuildFor(ReadOnlySpan<Visual> visuals)
+    public void BuildFor(ReadOnlySpan<Visual> visuals, in ViewVolume view)
     {
         foreach (var visual in visuals)
         {
-            if (visual is MeshRenderer { Mesh: { IsBuilt: false } mesh })
+            if (visual is not MeshRenderer { Mesh: { IsBuilt: false } mesh })
+                continue;
+
+            if (mesh.Envelope is not { } envelope || view.Sees(envelope.Transformed(visual.Owner.WorldMatrix)))
                 unbuilt.Add(mesh);
         }
 
@@ -24,7 +27,7 @@ internal sealed class MeshWorkshop
     {
         try
         {
-            _ = mesh.Bounds;
+            _ = mesh.TriangleCount;
         }
         catch (Exception)
         {
