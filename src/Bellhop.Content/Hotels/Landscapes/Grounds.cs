@@ -24,7 +24,7 @@ public sealed class Grounds
         (taken, onShow) = (new(extent), new(extent));
         foreach (var floor in floors)
         {
-            taken.Mark(floor.Grown(0.1f));
+            taken.Mark(floor);
             onShow.Mark(floor);
         }
     }
@@ -91,7 +91,7 @@ public sealed class Grounds
     /// <summary>Lines the south side of every floor, and so each garden strip, with a pattern that repeats.</summary>
     public void LineFronts(params IReadOnlyList<Ornament>[] pattern)
     {
-        const float Setback = 0.98f, Step = 0.25f;
+        const float Setback = 1.05f, Step = 0.25f;
         var next = 0;
         foreach (var floor in floors)
         {

@@ -21,7 +21,7 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
 
     // The path to the pier is left out, so that it ends at the water.
     private readonly Lazy<Perimeter> coast = new(() => new Perimeter(
-        [.. floors.Where(floor => floor != floors.MinBy(other => other.South))], margin: 6.2f, wobble: 0.9f));
+        [.. floors.Where(floor => floor != floors.MinBy(other => other.South))], margin: 5.2f, wobble: 0.9f));
 
     public override Daylight Daylight { get; } = new()
     {
@@ -43,13 +43,13 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
     public override void Plant(Grounds grounds)
     {
         grounds.Reserve(Area.Between(-PierWidth / 2, Extent.South - PierPlanks * PlankWidth, PierWidth / 2, Extent.South).Grown(0.3f));
-        grounds.LineFronts(Plants.TropicalPlants, [Trees.YoungPalm], Plants.TropicalPlants, [Plants.DuneGrass]);
+        grounds.LineFronts([Trees.YoungPalm], Plants.TropicalPlants, [Plants.DuneGrass], Plants.TropicalPlants);
         grounds.TryPlant([BeachProps.Boats[0]], new(4.8f, 0, Extent.South - 5));
         grounds.TryPlant([BeachProps.Boats[2]], new(-4.6f, 0, Extent.South - 3.5f));
         PlantShore(grounds);
 
         grounds.Scatter([Houses.Bungalow, .. Houses.BeachHuts], 11, at => Coast.Beyond(at) < -6);
-        grounds.Scatter(Trees.Palms, 3.9f, at => Coast.Beyond(at) < -2.5f && Grounds.Patchiness(at) > -0.3f);
+        grounds.Scatter(Trees.Palms, 4.2f, at => Coast.Beyond(at) < -2.5f && Grounds.Patchiness(at) > -0.3f);
         grounds.Scatter([BeachProps.Dune], 6, at => Coast.Beyond(at) < -4);
         grounds.Scatter(
             [.. BeachProps.Towels, BeachProps.Sandcastle, BeachProps.Ball, BeachProps.SwimRing, BeachProps.Surfboards, Plants.Rocks(Color.Hex(0xE3B9A8))],
@@ -57,7 +57,7 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Scatter([.. Plants.TropicalPlants, Plants.DuneGrass, Plants.DuneGrass], 3, at => Coast.Beyond(at) < -4);
         grounds.Scatter([.. BeachProps.Shells, BeachProps.Crab], 3.2f, at => Coast.Beyond(at) < -1.2f);
 
-        grounds.Scatter(BeachProps.Boats, 13, at => Coast.Beyond(at) > 4.5f);
+        grounds.Scatter(BeachProps.Boats, 13, at => Coast.Beyond(at) is > 3.5f and < 22);
         grounds.Scatter([BeachProps.Buoy, BeachProps.SwimRing], 8, at => Coast.Beyond(at) is > 2.5f and < 8);
     }
 
@@ -69,6 +69,6 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
             BeachProps.Parasols, [BeachProps.LifeguardTower], BeachProps.Parasols, [BeachProps.Sandcastle],
         ];
         for (var step = 0; step < Perimeter.Steps; step += 3)
-            grounds.TryPlant(pattern[step / 3 % pattern.Length], Coast.At(step, beyond: -3.2f));
+            grounds.TryPlant(pattern[step / 3 % pattern.Length], Coast.At(step, beyond: -2.6f));
     }
 }

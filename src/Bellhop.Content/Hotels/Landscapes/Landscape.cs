@@ -29,11 +29,10 @@ public static class Landscape
     public static void Build(SceneObject root, HotelTheme theme, IReadOnlyList<Area> occupied)
     {
         var setting = Setting.Of(theme, occupied);
-        var land = root.AddChild("Landscape");
-        land.Add(new Atmosphere { Daylight = setting.Daylight });
-        AddGround(land, setting);
-        AddChunks(land, setting);
-        setting.AddFixtures(land);
+        root.Add(new Atmosphere { Daylight = setting.Daylight });
+        AddGround(root, setting);
+        AddChunks(root, setting);
+        setting.AddFixtures(root);
     }
 
     /// <summary>Plans where each ornament stands. The same setting always gives the same plan.</summary>
@@ -52,7 +51,7 @@ public static class Landscape
             foreach (var floor in setting.Floors)
                 open = [.. open.SelectMany(area => Without(area, floor))];
             foreach (var area in open)
-                b.Sheet(area.Center with { Y = GroundLevel }, area.Size + new Vector2(0.3f), Color.White);
+                b.Slot(0).Sheet(area.Center with { Y = GroundLevel }, area.Size + new Vector2(0.3f), Color.White);
         });
         land.AddScenery("Ground", ground, materials: [Finishes.Tiled(setting.Ground, GroundRepeat)]).CastsShadow = false;
     }

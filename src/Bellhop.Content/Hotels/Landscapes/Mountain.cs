@@ -23,7 +23,7 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
     private Perimeter Trail => trail.Value;
 
     /// <summary>Just behind the last row of rooms, where it hides nothing.</summary>
-    private float LiftZ => Extent.North + 3;
+    private float LiftZ => Extent.North + 2.2f;
 
     public override void AddFixtures(SceneObject land)
     {
@@ -48,8 +48,8 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Reserve(SkiLift.SiteAt(LiftZ));
         grounds.Reserve(Trail, TrailWidth);
         grounds.LineFronts(
-            [Trees.YoungFir], [Plants.Holly], [SnowProps.Lantern], [SnowProps.Fence], [Trees.YoungFir],
-            [SnowProps.LittleSnowman, SnowProps.Woodpile, SnowProps.Sledge], [Plants.Holly]);
+            [Trees.YoungFir], [SnowProps.Lantern], [Trees.YoungFir], [SnowProps.Fence, Plants.Holly], [Trees.YoungFir],
+            [SnowProps.LittleSnowman, SnowProps.Woodpile, SnowProps.Sledge]);
         PlantLandmarks(grounds);
 
         grounds.Scatter(Trees.Firs, 3.3f, at => Grounds.Patchiness(at) > -0.1f);

@@ -20,9 +20,9 @@ public readonly record struct Planting(Ornament Ornament, Vector3 At, float Yaw 
     {
         get
         {
-            var reach = MathF.Max(0, Ornament.Size.Y * Scale - Building.LowWall);
+            var reach = MathF.Max(0, Ornament.Size.Y * Scale - Building.LowWall - Building.WallThickness / 2);
             var foot = Footprint;
-            return Area.Between(foot.West - reach * 0.3f, At.Z, foot.East, At.Z + foot.Depth / 4 + reach * 0.9f);
+            return Area.Between(foot.West - reach * 0.3f, At.Z, foot.East, At.Z + reach * 0.8f + MathF.Max(0, foot.Depth - 1.5f) / 2);
         }
     }
 }

@@ -8,7 +8,7 @@ internal static class Snowfall
 {
     private const float Ahead = 23;
 
-    private static readonly Mesh Flake = new(b => b.Glowing().Disc(Vector3.Zero, 0.075f, Color.White, new(-40, 0, 0), sides: 6));
+    private static readonly Mesh Flake = new(b => b.Glowing().Disc(Vector3.Zero, 0.09f, Color.White, new(-40, 0, 0), sides: 6));
 
     public static void AddSnowfall(this SceneObject land)
     {

@@ -9,7 +9,10 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
 {
     private const float WalkWidth = 1.7f;
 
-    private readonly Lazy<Perimeter> walk = new(() => new Perimeter(floors, margin: 4.2f, wobble: 0.8f));
+    /// <summary>The lawn beside the forecourt, which the walk goes round to leave room for the pond.</summary>
+    private static readonly Area Green = Area.Between(-15, -12, 0, 0);
+
+    private readonly Lazy<Perimeter> walk = new(() => new Perimeter([.. floors, Green], margin: 4.2f, wobble: 0.8f));
 
     public override Daylight Daylight { get; } = new() { Backdrop = Color.Hex(0x8BD36A) };
 
@@ -36,21 +39,24 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
     {
         grounds.Reserve(Street.Site);
         grounds.Reserve(Walk, WalkWidth);
-        grounds.LineFronts(Plants.FlowerBeds, Plants.Bushes, [Plants.Topiary], Plants.FlowerBeds, [Plants.Topiary], Plants.Bushes);
+        grounds.LineFronts(Trees.Saplings, Plants.FlowerBeds, Trees.Saplings, [.. Plants.Bushes, Plants.Topiary]);
         PlantStreet(grounds);
         PlantPark(grounds);
 
-        grounds.Scatter(Trees.AutumnMaples, 5.2f, at => Grounds.Patchiness(at) > 0.05f);
-        grounds.Scatter(Trees.GreenMaples, 6, at => Grounds.Patchiness(at) < 0.15f);
-        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic, ParkProps.BirdBath, ParkProps.Bench], 7, at => grounds.IsNearHotel(at, 7));
-        grounds.Scatter(Plants.Bushes, 2.6f, at => grounds.IsNearHotel(at, 1.8f));
+        grounds.Scatter([.. Trees.AutumnMaples, .. Trees.GreenMaples], 3.2f, at => grounds.IsNearHotel(at, 6));
+        grounds.Scatter(Trees.AutumnMaples, 5.6f, at => Grounds.Patchiness(at) > 0.05f);
+        grounds.Scatter(Trees.GreenMaples, 6.4f, at => Grounds.Patchiness(at) < 0.15f);
+        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic, ParkProps.BirdBath, ParkProps.Bench], 4, at => grounds.IsNearHotel(at, 7));
+        grounds.Scatter(Plants.Bushes, 3.2f, at => grounds.IsNearHotel(at, 1.8f));
         grounds.Scatter([.. Plants.Bushes, Plants.Rocks(Palette.Lavender), Plants.Toadstools], 6.5f);
         grounds.Scatter(Plants.Wildflowers, 3, at => Grounds.Patchiness(at * 2) > 0);
     }
 
     private void PlantStreet(Grounds grounds)
     {
-        grounds.PlantNear(ParkProps.Pond, new(-13, 0, -6));
+        grounds.PlantNear(ParkProps.Pond, new(-12, 0, -5));
+        grounds.PlantNear(Trees.AutumnMaples[0], new(-5.5f, 0, -10.5f));
+        grounds.PlantNear(Trees.AutumnMaples[2], new(-20, 0, -1));
         for (var i = -14; i <= 14; i++)
         {
             var x = i * 6.2f + 3.1f;
@@ -70,7 +76,7 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.PlantNear(ParkProps.Fountain, new(Extent.Center.X, 0, Extent.North + 3));
         for (var step = 0; step < Perimeter.Steps; step += 6)
         {
-            grounds.TryPlant(step % 24 == 12 ? [ParkProps.Pond] : Houses.Cottages, Walk.At(step, beyond: 6.4f));
+            grounds.TryPlant(step % 24 == 12 ? [ParkProps.Pond] : Houses.Cottages, Walk.At(step, beyond: 5.8f));
             grounds.TryPlant(step % 12 == 0 ? [ParkProps.Lamp] : [ParkProps.Bench], Walk.At(step + 3, beyond: 2));
         }
 

@@ -16,19 +16,24 @@ public static class Trees
 
     public static Ornament[] Palms { get; } = [Palm(3.9f, 0.9f), Palm(3.1f, 0.5f), Palm(4.5f, 1.3f)];
 
-    public static Ornament YoungPalm { get; } = new(1.3f, 1.4f, 1.3f, b => b
-        .Cone(Vector3.Zero, 0.24f, 0.9f, Paint.Shaded(Palette.Wood), 0.14f, sides: 5)
-        .Group(Fronds, new(0, 0.9f, 0), scale: 0.55f));
+    public static Ornament YoungPalm { get; } = new(1.2f, 1.7f, 1.2f, b => b.InWind()
+        .Cone(Vector3.Zero, 0.22f, 1.4f, Paint.Shaded(Palette.Wood), 0.12f, sides: 5)
+        .Group(Fronds, new(0, 1.4f, 0), scale: 0.5f))
+    { Variance = 0.06f };
+
+    /// <summary>Just tall enough to look over the back wall of the rooms in front of a garden strip.</summary>
+    public static Ornament[] Saplings { get; } =
+        [Sapling(0xD93F45, 0xFF7F55), Sapling(0x3FA84E, 0x9BDD5A), Sapling(0xF0A02C, 0xFFDD55), Sapling(0x2F9E55, 0x6FD162)];
 
     public static Ornament[] Firs { get; } = [Fir(0x2E8B62, 4, 1), Fir(0x27806F, 4, 1.15f), Fir(0x3E9F66, 3, 1)];
 
-    public static Ornament YoungFir { get; } = Fir(0x3E9F66, 3, 0.42f);
+    public static Ornament YoungFir { get; } = Fir(0x3E9F66, 3, 0.54f) with { Variance = 0.06f };
 
     public static Ornament FestiveFir { get; } = new(2.4f, 4.2f, 2.4f, b => b
         .Append(Firs[0].Mesh).InWind().Glowing(0.8f)
         .Cutout(new(0, 4.4f, 0), Outline.Star(0.36f, 0.17f), 0.1f, Palette.Gold)
         .Around(14, (turn, i) => turn.Ball(
-            new(0, 0.7f + i % 4 * 0.78f, 1.2f - i % 4 * 0.24f), 0.14f, i % 3 == 0 ? Palette.Gold : Palette.Red, sides: 4)))
+            new(0, 0.78f + i % 4 * 0.78f, 1.28f - i % 4 * 0.25f), 0.17f, i % 3 == 0 ? Palette.Gold : Palette.Red, sides: 4)))
     { Turn = 10 };
 
     private static Ornament Maple(uint shade, uint light) => new(2.3f, 3.9f, 2.3f, b =>
@@ -42,6 +47,15 @@ public static class Trees
             .Around(3, (lobe, i) => lobe.Ellipsoid(
                 new(0, 2.2f + i * 0.14f, 0.78f), new(1.65f, 1.4f, 1.65f), leaves with { Top = leaves.Top.Darker(0.04f) }, sides: 7));
     });
+
+    private static Ornament Sapling(uint shade, uint light) => new(1, 1.7f, 1, b =>
+    {
+        var leaves = new Paint(Color.Hex(shade), Color.Hex(light));
+        b.InWind().Cone(Vector3.Zero, 0.12f, 1.1f, Palette.Walnut, 0.07f, sides: 4)
+            .Ellipsoid(new(-0.1f, 1.42f, 0), new(1.1f, 1, 1.05f), leaves, sides: 7)
+            .Ball(new(0.35f, 1.25f, -0.1f), 0.38f, leaves, sides: 6);
+    })
+    { Turn = 40, Variance = 0.06f };
 
     private static Ornament Poplar(uint shade, uint light) => new(1.6f, 4.2f, 1.6f, b => b.InWind()
         .Cone(Vector3.Zero, 0.2f, 1.2f, Palette.Cream, 0.13f, sides: 5)
@@ -86,7 +100,7 @@ public static class Trees
 
             // Half a side out of step with the boughs, the snow meets them in a zigzag.
             b.Cone(new(0, foot, 0), radius, 1.35f, Paint.Shaded(Color.Hex(needles), 0.12f), turn: new(0, tier * 20, 0), sides: 8)
-                .Cone(new(0, foot + 0.4f, 0), radius * 0.71f, 1.03f, SnowProps.Snow, turn: new(0, tier * 20 + 22.5f, 0), sides: 8);
+                .Cone(new(0, foot + 0.17f, 0), radius * 0.86f, 1.3f, SnowProps.Snow, turn: new(0, tier * 20 + 22.5f, 0), sides: 8);
         }
 
         b.Pop();
