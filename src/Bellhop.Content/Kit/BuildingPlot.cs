@@ -3,13 +3,11 @@ using Bellhop.Game.Hotels.Lodging;
 
 namespace Bellhop.Content.Kit;
 
-/// <summary>What stands where nothing has been bought yet: raked sand, pegs and tape, and materials stacked along the back.</summary>
+/// <summary>What stands where nothing has been bought yet: raked sand or trodden snow, pegs and tape, and materials stacked along the back.</summary>
 public static class BuildingPlot
 {
     private const float PegSpacing = 2.6f;
     private const float SupplySpacing = 3.4f;
-
-    private static readonly Color Bed = Color.Hex(0xEFD3A0);
 
     private static readonly Mesh Planks = new(b => b
         .MirrorX(side => side.Box(new(0.55f, 0, 0), new(0.16f, 0.12f, 0.8f), Palette.Walnut))
@@ -30,11 +28,12 @@ public static class BuildingPlot
 
     private static readonly Mesh[] Supplies = [Planks, PaintAndCone, Bricks];
 
-    private static readonly MeshFamily<(Vector2 Size, int Variant)> Plots = new((b, plot) =>
+    private static readonly MeshFamily<(Vector2 Size, int Variant, HotelTheme Theme)> Plots = new((b, plot) =>
     {
+        var bed = Color.Hex(plot.Theme.Pick(0xE6C592u, 0xF6DFA9u, 0xDFE9FBu));
         var half = plot.Size / 2 - new Vector2(0.35f);
-        b.Polygon(new(0, 0.012f, 0), Outline.RoundedRectangle(plot.Size.X - 0.2f, plot.Size.Y - 0.2f, 0.35f), Bed.Darker(0.08f))
-            .Polygon(new(0, 0.024f, 0), Outline.RoundedRectangle(2 * half.X, 2 * half.Y, 0.25f), Bed);
+        b.Polygon(new(0, 0.012f, 0), Outline.RoundedRectangle(plot.Size.X - 0.2f, plot.Size.Y - 0.2f, 0.35f), bed.Darker(0.08f))
+            .Polygon(new(0, 0.024f, 0), Outline.RoundedRectangle(2 * half.X, 2 * half.Y, 0.25f), bed);
 
         // The south side stays open, where the player walks in.
         Tape(b, new(-half.X, 0, -half.Y), new(-half.X, 0, half.Y));
@@ -51,12 +50,12 @@ public static class BuildingPlot
     });
 
     /// <summary>Dresses an area as a plot. It lays no floor and blocks nobody.</summary>
-    public static SceneObject AddBuildingPlot(this SceneObject parent, Area area)
+    public static SceneObject AddBuildingPlot(this SceneObject parent, Area area, HotelTheme theme)
     {
         // Neighbours differ, yet plots of one size still share a few meshes.
         var corner = parent.ToWorld(area.Center);
         var variant = (int)MathF.Abs(corner.X * 0.9f + corner.Z * 0.37f) % Supplies.Length;
-        return parent.AddScenery("Plot", Plots[(area.Size, variant)], area.Center).Owner;
+        return parent.AddScenery("Plot", Plots[(area.Size, variant, theme)], area.Center).Owner;
     }
 
     private static void Tape(MeshBuilder b, Vector3 from, Vector3 to)

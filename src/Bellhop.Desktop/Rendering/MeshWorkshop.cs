@@ -7,14 +7,15 @@ internal sealed class MeshWorkshop
 {
     private readonly HashSet<Mesh> unbuilt = [];
 
-    public void BuildFor(ReadOnlySpan<Visual> visuals, in ViewVolume view)
+    /// <summary>A mesh with an envelope waits until it could show, or cast a shadow, in the given surroundings.</summary>
+    public void BuildFor(ReadOnlySpan<Visual> visuals, Area surroundings)
     {
         foreach (var visual in visuals)
         {
             if (visual is not MeshRenderer { Mesh: { IsBuilt: false } mesh })
                 continue;
 
-            if (mesh.Envelope is not { } envelope || view.Sees(envelope.Transformed(visual.Owner.WorldMatrix)))
+            if (mesh.Envelope is not { } envelope || Sun.Reach(envelope.Transformed(visual.Owner.WorldMatrix)).Overlaps(surroundings))
                 unbuilt.Add(mesh);
         }
 

@@ -37,6 +37,9 @@ internal sealed class SceneryShadows(ResourceCache<SubMesh, GpuMesh> meshes, Hei
     /// <summary>The length of ground after which the texture repeats.</summary>
     public float Period => tileSize * TilesAcross;
 
+    /// <summary>The ground on which a shadow may reach one of the tiles that are kept up to date.</summary>
+    public Area Surroundings => visible.Grown(Lookahead + tileSize + tileSize * BlurMargin / TileTexels);
+
     public void BeginFrame(Area ground)
     {
         visible = ground;
@@ -52,10 +55,11 @@ internal sealed class SceneryShadows(ResourceCache<SubMesh, GpuMesh> meshes, Hei
 
     public void Add(in Piece piece)
     {
-        var reach = Sun.Reach(piece.Bounds).Grown(tileSize * BlurMargin / TileTexels);
-        if (!reach.Overlaps(visible.Grown(Lookahead + tileSize)))
+        var reach = Sun.Reach(piece.Bounds);
+        if (!reach.Overlaps(Surroundings))
             return;
 
+        reach = reach.Grown(tileSize * BlurMargin / TileTexels);
         var opaqueSlots = 0;
         foreach (var subMesh in piece.Mesh.SubMeshes)
             opaqueSlots = opaqueSlots * 2 + (piece.PaintOf(subMesh).Look.IsTransparent ? 0 : 1);

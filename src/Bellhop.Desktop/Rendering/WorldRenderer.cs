@@ -73,7 +73,7 @@ internal sealed class WorldRenderer : IDisposable
         daylight = Daylight.Default;
         sceneryShadows.BeginFrame(view.ShadedGround);
         var visuals = GameEngine.Local<Visuals>().Active;
-        workshop.BuildFor(visuals, view);
+        workshop.BuildFor(visuals, sceneryShadows.Surroundings);
         foreach (var visual in visuals)
         {
             try

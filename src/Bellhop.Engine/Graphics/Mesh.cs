@@ -14,7 +14,7 @@ public sealed class Mesh(Action<MeshBuilder> recipe)
 
     public ReadOnlySpan<SubMesh> SubMeshes => geometry.Value.SubMeshes;
 
-    /// <summary>A box that is sure to hold the shape. With one, the recipe does not run until that box comes into view.</summary>
+    /// <summary>A box that is sure to hold the shape. With one, the recipe does not run until that box nears the view.</summary>
     public Bounds? Envelope { get; init; }
 
     public Bounds Bounds => Envelope is { } envelope && !geometry.IsValueCreated ? envelope : geometry.Value.Bounds;

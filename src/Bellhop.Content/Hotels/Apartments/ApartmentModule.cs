@@ -40,7 +40,7 @@ public static class ApartmentModule
         var apartment = root.Add(new Apartment
         {
             Id = id,
-            RoomUpgrader = AddUpgrader(root, built),
+            RoomUpgrader = AddUpgrader(root, built, site.Theme),
             BedEnterPosition = root.AddPoint("BedPoint", RoomPlan.Bed.X, 3.25f, Facing.South),
             LightOff = AddSwitchedOff(root, "LightOff", RoomPlan.Bed),
             CleaningSign = AddSwitchedOff(root, "CleaningSign", new(RoomPlan.DoorEast + 0.75f, 0, -0.32f)),
@@ -51,7 +51,7 @@ public static class ApartmentModule
         return apartment;
     }
 
-    private static RoomUpgrader AddUpgrader(SceneObject root, SceneObject built)
+    private static RoomUpgrader AddUpgrader(SceneObject root, SceneObject built, HotelTheme theme)
     {
         var (sign, level) = root.AddLockedSign(UnlockZone.X, UnlockZone.Y);
         built.Active = false;
@@ -63,7 +63,7 @@ public static class ApartmentModule
             UpgradeType = FloorZoneType.RoomUpgrade,
             AnalyticsPlacement = Analytics.MoneySourceTarget.Room_Upgrade,
             ShowObjectsOnUnlock = [built],
-            HideObjectsOnUnlock = [root.AddBuildingPlot(RoomPlan.Whole)],
+            HideObjectsOnUnlock = [root.AddBuildingPlot(RoomPlan.Whole, theme)],
             UnlockZonePoint = root.AddPoint("UnlockPoint", UnlockZone.X, UnlockZone.Y),
             UpgradeZonePoint = root.AddPoint("UpgradePoint", UpgradeZone.X, UpgradeZone.Y),
             UpgradeCamera = AddDesignCamera(root),

@@ -32,7 +32,7 @@ public static class BarModule
         root.AddFloor(whole, Finishes.Tiled(style.Ground, 3));
         var (upgrader, plot, built) = root.AddPurchasable(
             new Sale(UpgradeEventType.Bar, FloorZoneType.Bar, MoneySourceTarget.Bar_Upgrade), 7.2f, 1.5f);
-        plot.AddBuildingPlot(whole);
+        plot.AddBuildingPlot(whole, site.Theme);
 
         built.AddCovering(Area.Between(0.3f, 4.2f, Size.X - 0.3f, Size.Y), Finishes.Tiled(style.Deck, 2.4f));
         built.Place(new Prop(style.Counter) { Footprint = BarStyle.CounterSize }, Counter.X, Counter.Z);

@@ -31,7 +31,7 @@ internal static class CabinRoomLayout
     {
         root.AddFloor(Room, site.Finishes.HallFloor);
         var item = root.AddPurchasable(sale, Width / 2, 1.9f);
-        item.Plot.AddBuildingPlot(Room);
+        item.Plot.AddBuildingPlot(Room, site.Theme);
         item.Built.AddCovering(Room, floor);
         item.Built.AddBayWalls(Width, DoorMiddle - DoorWidth / 2, DoorMiddle + DoorWidth / 2, paper, site.Theme.Trim);
         return item;

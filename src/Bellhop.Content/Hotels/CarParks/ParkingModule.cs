@@ -37,7 +37,7 @@ public static class ParkingModule
     {
         root.AddFloor(Lot, Finishes.Tiled(Paving, 2));
         var (upgrader, plot, built) = root.AddPurchasable(Sale, 1.9f, 7.4f);
-        plot.AddBuildingPlot(Lot);
+        plot.AddBuildingPlot(Lot, site.Theme);
         Furnish(built, site.Theme);
 
         var zone = built.AddChild("ServingZone", Post.Center);

@@ -43,7 +43,7 @@ public static class ElevatorModule
         var isTown = site.Theme.Id == HotelId.Hotel_1;
         root.AddFloor(Room, site.Finishes.HallFloor);
         var (upgrader, plot, built) = root.AddPurchasable(Sale, Middle, 1.7f);
-        plot.AddBuildingPlot(Room);
+        plot.AddBuildingPlot(Room, site.Theme);
         built.AddCovering(Room, Finishes.Tiled(isTown ? Marble : Decking, isTown ? 1.25f : 2.5f));
         built.AddBayWalls(Size.X, 1.3f, 3.7f, Finishes.Tiled(isTown ? Pinstripes : Bubbles, 0.7f), site.Theme.Trim);
 

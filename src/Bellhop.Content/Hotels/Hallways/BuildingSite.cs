@@ -12,12 +12,13 @@ public static class BuildingSite
     private const float BarrierDepth = 0.3f;
 
     private static readonly Texture Gravel = Motif.Dots.In(0xE9D6B4, 0xDFC8A2).Texture;
+    private static readonly Texture TroddenSnow = Motif.Dots.In(0xEDF4FF, 0xDCE7FB).Texture;
 
     public static void Build(SceneObject root, HotelLayout layout, HallwayPlan plan)
     {
-        root.AddCovering(plan.Site, Finishes.Tiled(Gravel, 0.9f), height: -0.015f);
+        root.AddCovering(plan.Site, Finishes.Tiled(layout.Theme.Pick(Gravel, Gravel, TroddenSnow), 0.9f), height: -0.015f);
         foreach (var bay in plan.Bays)
-            root.AddBuildingPlot(bay.Area);
+            root.AddBuildingPlot(bay.Area, layout.Theme);
 
         var porch = Patch.Open(plan.Porch);
         root.AddFloor(porch.Area, layout.Finishes.HallFloor);

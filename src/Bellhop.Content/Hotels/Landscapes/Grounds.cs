@@ -59,7 +59,7 @@ public sealed class Grounds
         return plantings.Count > count;
     }
 
-    /// <summary>Plants a landmark as near to a place as there is room, and keeps a margin around it clear.</summary>
+    /// <summary>Plants a landmark as near to a place as there is room, and keeps the view of it clear.</summary>
     public void PlantNear(Ornament landmark, Vector3 at)
     {
         const int Tries = 200;
@@ -69,7 +69,7 @@ public sealed class Grounds
                 continue;
 
             var foot = plantings[^1].Footprint;
-            Reserve(foot with { South = foot.South - 1.5f, Depth = foot.Depth + 1.5f });
+            Reserve(foot with { South = foot.South - 2.5f, Depth = foot.Depth + 2.5f });
             return;
         }
     }

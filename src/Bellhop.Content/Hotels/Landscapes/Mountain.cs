@@ -53,6 +53,7 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
         PlantLandmarks(grounds);
 
         grounds.Scatter(Trees.Firs, 3.3f, at => Grounds.Patchiness(at) > -0.1f);
+        grounds.Scatter(Trees.Firs, 3.6f, at => grounds.IsNearHotel(at, 5));
         grounds.Scatter(Trees.Firs, 7);
         grounds.Scatter(
             [.. SnowProps.Snowmen, SnowProps.Reindeer, SnowProps.Sledge, SnowProps.Skis, SnowProps.Woodpile], 7, at => Trail.Beyond(at) < 10);
@@ -67,11 +68,12 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.PlantNear(Trees.FestiveFir, new(-8.5f, 0, -10));
         grounds.PlantNear(Houses.Cabins[0], new(22, 0, -8));
         grounds.PlantNear(Houses.Cabins[1], new(-24, 0, -8));
+        grounds.Park("Estate", -7);
         for (var x = -75; x < 80; x += 12)
             grounds.Put(new(ParkProps.Lamp, new(x, 0, Street.NorthEdge - 1.2f)));
         for (var step = 0; step < Perimeter.Steps; step += 8)
         {
-            grounds.TryPlant(step % 24 == 0 ? [SnowProps.FrozenPond] : Houses.Cabins, Trail.At(step, beyond: 6));
+            grounds.TryPlant(step % 24 == 0 ? [SnowProps.FrozenPond] : Houses.Cabins, Trail.At(step, beyond: 5));
             grounds.TryPlant(step % 16 == 0 ? [Trees.FestiveFir] : [ParkProps.Lamp], Trail.At(step + 4, beyond: 3));
         }
 

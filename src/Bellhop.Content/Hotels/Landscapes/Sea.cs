@@ -29,11 +29,11 @@ internal static class Sea
 
         AddWave(land, center, lag: 0, (b, step) => b
             .Ribbon(coast.Value, step, 0.2f, 1.9f, layer: 3, new(Shallows.Lighter(0.55f), Shallows))
-            .Foam(coast.Value, step, 0.1f, 0.5f));
+            .Foam(coast.Value, step, 0.1f, 0.62f));
         AddWave(land, center, lag: 0.3, (b, step) =>
         {
-            if (step % 7 < 5)
-                b.Foam(coast.Value, step, 3, 0.2f);
+            if (step % 4 != 0)
+                b.Foam(coast.Value, step, 2.9f, 0.2f);
         });
     }
 
@@ -57,11 +57,14 @@ internal static class Sea
     {
         var (from, to) = (coast.At(step, beyond), coast.At(step + 1, beyond));
         var turn = new Vector3(0, Rotations.YawOf(to - from), 0);
-        for (var i = 0; i < 2; i++)
+        const int Ovals = 3;
+        for (var i = 0; i < Ovals; i++)
         {
-            var at = Vector3.Lerp(from, to, 0.25f + i * 0.5f) with { Y = Landscape.GroundLevel + 0.026f };
-            var oval = Outline.Ellipse(width * (0.8f + (step * 2 + i) * 3 % 5 * 0.14f), Vector3.Distance(from, to) * 0.72f, 10);
-            b.Glowing(0.5f).Polygon(at, oval, Palette.White, turn);
+            var number = step * Ovals + i;
+            var wander = beyond + 0.16f * MathF.Sin(number * 1.1f);
+            var at = Vector3.Lerp(coast.At(step, wander), coast.At(step + 1, wander), (i + 0.5f) / Ovals);
+            var oval = Outline.Ellipse(width * (0.7f + number * 3 % 5 * 0.17f), Vector3.Distance(from, to) * 1.5f / Ovals, 10);
+            b.Glowing(0.5f).Polygon(at with { Y = Landscape.GroundLevel + 0.026f }, oval, Palette.White, turn);
         }
     }
 }

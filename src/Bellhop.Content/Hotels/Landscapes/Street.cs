@@ -1,4 +1,6 @@
+using Bellhop.Content.Characters.Cars;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Outdoors;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Landscapes;
@@ -20,7 +22,7 @@ internal static class Street
 
     public static Area Site { get; } = Area.Between(-BlocksEachWay * BlockLength, SouthEdge, BlocksEachWay * BlockLength, NorthEdge);
 
-    /// <summary>Asphalt between kerbs and flagstones. Its middle line leaves a gap at each end for the crossing.</summary>
+    /// <summary>Asphalt between kerbs and flagstones. The middle line breaks off at both ends, for the crossing.</summary>
     public static Mesh Paved { get; } = new(b => b
         .Sheet(new(0, Level, 0), new(BlockLength, CarriagewayWidth), Color.Hex(0x7F7FAE))
         .Repeat(3, new(3, 0, 0), (line, _) => line.Sheet(new(-3, Level + 0.006f, 0), new(1.6f, 0.18f), Palette.Gold.Lighter(0.3f)))
@@ -33,9 +35,11 @@ internal static class Street
 
     /// <summary>Packed snow with wheel ruts, between the banks that the plough has left.</summary>
     public static Mesh Snowy { get; } = new(b => b
-        .Sheet(new(0, Level, 0), new(BlockLength, CarriagewayWidth), Color.Hex(0xC9D7F2))
+        .Sheet(new(0, Level, 0), new(BlockLength, CarriagewayWidth), Color.Hex(0xD3DFF7))
         .MirrorZ(side => side
-            .Repeat(2, new(0, 0, 1.4f), (rut, _) => rut.Sheet(new(0, Level + 0.006f, 0.75f), new(BlockLength, 0.42f), Color.Hex(0xA3B1DC)))
+            .Repeat(2, new(0, 0, 1.35f), (rut, i) => rut.Polygon(new(0, Level + 0.006f, 0.7f), Rut(i * 0.2f), Color.Hex(0xB0BEE6)))
+            .Repeat(4, new(3, 0, 0), (slush, i) => slush.Polygon(
+                new(-4.6f, Level + 0.012f, 0.3f + i * 0.62f), OutdoorParts.Blob(1.9f, 0.6f, i, 9), Color.Hex(0xE4EDFD)))
             .Repeat(6, new(2, 0, 0), (edge, i) => edge.Polygon(
                 new(-5, Level + 0.012f, 3.1f), Outline.Ellipse(2.9f, 0.8f + i * 7 % 4 * 0.2f, 10), Color.Hex(0xF4F8FF)))));
 
@@ -46,6 +50,17 @@ internal static class Street
     }
 
     public static void AddCrossing(this SceneObject land) => land.AddScenery("Crossing", Crossing, new(0, 0, Middle)).CastsShadow = false;
+
+    /// <summary>Leaves a car at the north kerb.</summary>
+    public static void Park(this Grounds grounds, string model, float x) =>
+        grounds.Put(new(new Ornament(new(3.6f, 1.8f, 1.8f), CarModels.ByName[model]), new(x, 0, Middle + 1.9f), Facing.West));
+
+    /// <summary>A wheel's track, whose sway repeats with the blocks.</summary>
+    private static Vector2[] Rut(float phase)
+    {
+        var middle = Enumerable.Range(0, 9).Select(i => new Vector2((i / 8f - 0.5f) * BlockLength, 0.13f * float.SinPi(i / 4f + phase)));
+        return [.. middle.Select(point => point + new Vector2(0, 0.16f)), .. middle.Reverse().Select(point => point - new Vector2(0, 0.16f))];
+    }
 
     private static Color Flagstone(int number) => Color.Hex(number % 2 == 0 ? 0xE9E1F2u : 0xDDD4ECu);
 }

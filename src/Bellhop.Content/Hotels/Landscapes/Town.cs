@@ -9,10 +9,10 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
 {
     private const float WalkWidth = 1.7f;
 
-    /// <summary>The lawn beside the forecourt, which the walk goes round to leave room for the pond.</summary>
-    private static readonly Area Green = Area.Between(-15, -12, 0, 0);
+    /// <summary>The lawn beside the forecourt, which the walk goes round to leave room for a pond and shops.</summary>
+    private static readonly Area Green = Area.Between(-31, -12, 0, 0);
 
-    private readonly Lazy<Perimeter> walk = new(() => new Perimeter([.. floors, Green], margin: 4.2f, wobble: 0.8f));
+    private readonly Lazy<Perimeter> walk = new(() => new Perimeter([.. floors, Green], margin: 3.6f, wobble: 0.8f));
 
     public override Daylight Daylight { get; } = new() { Backdrop = Color.Hex(0x8BD36A) };
 
@@ -46,17 +46,16 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Scatter([.. Trees.AutumnMaples, .. Trees.GreenMaples], 3.2f, at => grounds.IsNearHotel(at, 6));
         grounds.Scatter(Trees.AutumnMaples, 5.6f, at => Grounds.Patchiness(at) > 0.05f);
         grounds.Scatter(Trees.GreenMaples, 6.4f, at => Grounds.Patchiness(at) < 0.15f);
-        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic, ParkProps.BirdBath, ParkProps.Bench], 4, at => grounds.IsNearHotel(at, 7));
+        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic, ParkProps.BirdBath, ParkProps.Bench], 3.4f, at => grounds.IsNearHotel(at, 7));
         grounds.Scatter(Plants.Bushes, 3.2f, at => grounds.IsNearHotel(at, 1.8f));
         grounds.Scatter([.. Plants.Bushes, Plants.Rocks(Palette.Lavender), Plants.Toadstools], 6.5f);
-        grounds.Scatter(Plants.Wildflowers, 3, at => Grounds.Patchiness(at * 2) > 0);
+        grounds.Scatter(Plants.Wildflowers, 2.6f, at => Grounds.Patchiness(at * 2) > 0);
     }
 
     private void PlantStreet(Grounds grounds)
     {
-        grounds.PlantNear(ParkProps.Pond, new(-12, 0, -5));
+        grounds.PlantNear(ParkProps.Pond, new(-11.5f, 0, -4.6f));
         grounds.PlantNear(Trees.AutumnMaples[0], new(-5.5f, 0, -10.5f));
-        grounds.PlantNear(Trees.AutumnMaples[2], new(-20, 0, -1));
         for (var i = -14; i <= 14; i++)
         {
             var x = i * 6.2f + 3.1f;
@@ -66,17 +65,21 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
                 : new(ParkProps.Lamp, new(x + 0.5f, 0, Street.NorthEdge - 1.3f)));
         }
 
+        grounds.Park("Taxi", -7.5f);
+        grounds.Park("Hatchback", -16);
         grounds.Put(new(ParkProps.Hydrant, new(3.6f, 0, Street.NorthEdge - 1.2f)));
     }
 
     private void PlantPark(Grounds grounds)
     {
-        grounds.PlantNear(ParkProps.Fountain, new(-23, 0, 4));
+        grounds.PlantNear(ParkProps.Fountain, new(-22, 0, 5));
+        grounds.PlantNear(Houses.Cottages[0], new(-29, 0, 2));
+        grounds.PlantNear(Houses.Cottages[2], new(27, 0, 6));
         grounds.PlantNear(ParkProps.Pond, new(Extent.East, 0, Extent.Center.Z));
         grounds.PlantNear(ParkProps.Fountain, new(Extent.Center.X, 0, Extent.North + 3));
         for (var step = 0; step < Perimeter.Steps; step += 6)
         {
-            grounds.TryPlant(step % 24 == 12 ? [ParkProps.Pond] : Houses.Cottages, Walk.At(step, beyond: 5.8f));
+            grounds.TryPlant(step % 24 == 12 ? [ParkProps.Pond] : Houses.Cottages, Walk.At(step, beyond: 5.5f));
             grounds.TryPlant(step % 12 == 0 ? [ParkProps.Lamp] : [ParkProps.Bench], Walk.At(step + 3, beyond: 2));
         }
 

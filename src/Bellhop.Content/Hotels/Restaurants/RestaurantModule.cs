@@ -32,7 +32,7 @@ public static class RestaurantModule
         root.AddFloor(whole, Finishes.Tiled(style.Floor, 3));
         var sale = new Sale(UpgradeEventType.Restaurant, FloorZoneType.Restaurant, MoneySourceTarget.Restaurant_Upgrade);
         var (upgrader, plot, built) = root.AddPurchasable(sale, 8.2f, 1.25f);
-        plot.AddBuildingPlot(whole);
+        plot.AddBuildingPlot(whole, site.Theme);
 
         style.Dress(built);
         built.AddCovering(Area.Between(0, CounterZ, Size.X, Size.Y), Finishes.Tiled(style.KitchenFloor, 1.2f));

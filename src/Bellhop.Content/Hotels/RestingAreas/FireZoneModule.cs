@@ -53,7 +53,7 @@ public static class FireZoneModule
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) =>
-        RestingArea.Build(root, Plan, Finishes.Tiled(Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f), 3));
+        RestingArea.Build(root, site.Theme, Plan, Finishes.Tiled(Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f), 3));
 
     private static RestingAreaPlan.Spot SeatAt((float Bearing, Vector2 PayZone) seat, int index)
     {

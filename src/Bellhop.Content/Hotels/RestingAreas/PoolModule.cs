@@ -43,7 +43,7 @@ public static class PoolModule
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) => RestingArea.Build(
-        root, Plan, Finishes.Tiled(Texture.Tiles(Palette.Cream, Color.Hex(0xFFE6C4), Color.Hex(0xF0CFA4)), 2.4f));
+        root, site.Theme, Plan, Finishes.Tiled(Texture.Tiles(Palette.Cream, Color.Hex(0xFFE6C4), Color.Hex(0xF0CFA4)), 2.4f));
 
     private static RestingAreaPlan.Spot BedIn(int column)
     {

@@ -22,12 +22,12 @@ internal static class RestingArea
     private static readonly MeshFamily<Area> VacantSpots = new((b, area) => b
         .Polygon(area.Center with { Y = 0.05f }, Outline.RoundedRectangle(area.Width, area.Depth, 0.3f), Color.White));
 
-    public static RestingRoomController Build(SceneObject root, RestingAreaPlan plan, Material ground)
+    public static RestingRoomController Build(SceneObject root, HotelTheme theme, RestingAreaPlan plan, Material ground)
     {
         var whole = new Area(0, 0, plan.Size.X, plan.Size.Y);
         root.AddFloor(whole, ground);
         var (upgrader, plot, built) = root.AddPurchasable(plan.Sale, 9, 1.5f);
-        plot.AddBuildingPlot(whole);
+        plot.AddBuildingPlot(whole, theme);
         plan.Dress(built);
         built.Place(plan.CashDesk, 4.7f, 5.05f);
         var shelf = AddShelf(built.AddPoint("Shelf", 2, 4.8f), plan.Shelf);

@@ -38,7 +38,7 @@ public static class StorageModule
             [TransferableItemType.Can, TransferableItemType.Wood]);
 
         root.AddFloor(Room, site.Finishes.HallFloor);
-        var (plot, built) = (root.AddBuildingPlot(Room), root.AddChild("Built"));
+        var (plot, built) = (root.AddBuildingPlot(Room, site.Theme), root.AddChild("Built"));
         Furnish(built, theme);
         StorageShelf[] shelves = [.. supplies.Select((kind, i) => BuildShelf(built.AddPoint("Shelf", StorageRacks.Column(i), 0), kind, theme))];
         BuildStation(root.AddChild("SupplierStation"), built, supplies);

@@ -96,11 +96,11 @@ public static class Trees
         b.InWind().Push(scale: scale).Cone(Vector3.Zero, 0.24f, 0.8f, Palette.Walnut, 0.2f, sides: 5);
         for (var tier = 0; tier < tiers; tier++)
         {
-            var (radius, foot) = (0.62f + (tiers - 1 - tier) * 0.26f, 0.6f + tier * 0.78f);
-
-            // Half a side out of step with the boughs, the snow meets them in a zigzag.
-            b.Cone(new(0, foot, 0), radius, 1.35f, Paint.Shaded(Color.Hex(needles), 0.12f), turn: new(0, tier * 20, 0), sides: 8)
-                .Cone(new(0, foot + 0.17f, 0), radius * 0.86f, 1.3f, SnowProps.Snow, turn: new(0, tier * 20 + 22.5f, 0), sides: 8);
+            var (radius, foot) = (0.56f + (tiers - 1 - tier) * 0.31f, 0.6f + tier * 0.78f);
+            b.Push(new(0, foot, 0), new(0, tier * 20, 0))
+                .Cone(Vector3.Zero, radius, 1.25f, Color.Hex(needles), sides: 8)
+                .Glowing(0.3f).Cone(new(0, 0.36f, 0), radius * 0.82f, 1, SnowProps.Snow, sides: 8)
+                .Pop();
         }
 
         b.Pop();
