@@ -27,7 +27,10 @@ public sealed record Motif(float Repeat, Func<float, float, float> Cover)
         new Vector2(p.X, 1.15f * p.Y + 0.2f - 0.6f * MathF.Sqrt(MathF.Abs(p.X))).Length() < 0.68f);
 
     public static readonly Motif Snowflakes = Scattered(1.1f, p =>
-        p.Length() < 0.9f && (MathF.Acos(Lobes(p, 6)) * p.Length() < 0.55f || MathF.Abs(p.Length() - 0.52f) < 0.07f));
+    {
+        var (outward, offArm) = (p.Length(), MathF.Acos(Lobes(p, 6)) / 6 * p.Length());
+        return outward < 0.9f && (offArm < 0.08f || (offArm < 0.24f && MathF.Abs(outward - offArm - 0.48f) < 0.09f));
+    });
 
     public static readonly Motif Scales = new(0.7f, (u, v) =>
     {

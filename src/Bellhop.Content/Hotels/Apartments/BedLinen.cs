@@ -27,9 +27,9 @@ public static class BedLinen
         .RoundedBox(new(0.62f, 0.05f, -1.36f), new(0.85f, 0.8f, 0.16f), 0.07f, Paint.Shaded(Color.White), new(24, -8, 8))
         .Slot(SpreadSlot).Ellipsoid(new(0.5f, 0.82f, -0.72f), new(0.85f, 0.34f, 0.45f), Paint.Shaded(Color.White), new(0, -25, 0), sides: 6));
 
-    /// <summary>The throw across the foot of the bed that every hotel starts with.</summary>
-    public static readonly Mesh Runner = new(b => b
-        .Slot(SpreadSlot).Box(new(0, 0.38f, -0.82f), new(1.98f, 0.335f, 0.3f), Color.White));
+    /// <summary>All that lies on a made bed until the shop's bedding is bought: a mint on each pillow.</summary>
+    public static readonly Mesh Mints = new(b => b
+        .MirrorX(m => m.Box(new(0.5f, 0.78f, 0.76f), new(0.13f, 0.04f, 0.13f), Palette.Teal, new(-12, 45, 0))));
 
     public static Material[] MaterialsOf(Pattern duvet, RoomFinishes finishes) =>
         [finishes.Plain, finishes[duvet], finishes.Bedspread, finishes.Cushions];

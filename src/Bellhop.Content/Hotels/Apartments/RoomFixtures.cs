@@ -8,7 +8,7 @@ namespace Bellhop.Content.Hotels.Apartments;
 /// <summary>What all the designs of a level have in common, and the shop repaints: the curtains, the picture and the television.</summary>
 public static class RoomFixtures
 {
-    public const float TvStandHeight = 0.45f;
+    public const float TvStandHeight = 0.32f;
 
     private const int CurtainSlot = 1;
     private const int PictureSlot = 2;
@@ -25,7 +25,7 @@ public static class RoomFixtures
     public static MeshFamily<int> Meshes { get; } = new((b, level) => b
         .Group(window => CurtainedWindow(window, level), Window)
         .Group(picture => Picture(picture, level), new(Bed.X, 1.98f, Back))
-        .Group(level == 1 ? TubeTv : tv => FlatTv(tv, level == 2 ? 1.15f : 1.4f), Television with { Y = TvStandHeight }, new(0, Inward, 0))
+        .Group(level == 1 ? TubeTv : tv => FlatTv(tv, level == 2 ? 1.1f : 1.25f), Television with { Y = TvStandHeight }, new(0, Inward, 0))
         .Group(front => Front(front, level)));
 
     public static Material[] MaterialsOf(HotelSite site)
@@ -68,8 +68,8 @@ public static class RoomFixtures
         .Slot(ScreenSlot, UvMapping.Fitted).Panel(new(-0.07f, 0.38f, -0.26f), new(0.68f, 0.52f), Color.White);
 
     private static void FlatTv(MeshBuilder b, float width) => b
-        .Slot(CaseSlot).Box(default, new(1.1f, 0.14f, 0.44f), Color.White)
-        .Push(new(0, 0.14f, 0.02f), new(14, 0, 0))
+        .Slot(CaseSlot).Box(default, new(0.9f, 0.1f, 0.36f), Color.White)
+        .Push(new(0, 0.08f, 0.02f), new(14, 0, 0))
         .RoundedBox(default, new(width, width * 0.66f, 0.2f), 0.05f, Color.White)
         .Slot(ScreenSlot, UvMapping.Fitted).Panel(new(0, width * 0.33f, -0.11f), new(width - 0.26f, width * 0.66f - 0.26f), Color.White)
         .Pop();

@@ -50,12 +50,12 @@ public static class RoomInterior
 
     private static void Walls(MeshBuilder b, RoomDesign design)
     {
-        var trim = TrimOf(design);
-        Partition(b, Area.Between(0, Back, Width, Depth), Building.TallWall, trim);
-        Partition(b, Area.Between(0, Wall, Wall, Back), Building.MiddleWall, trim);
-        Partition(b, Area.Between(Width - Wall, Wall, Width, Back), Building.LowWall, trim);
-        Partition(b, Area.Between(0, 0, DoorWest, Wall), Building.LowWall, trim);
-        Partition(b, Area.Between(DoorEast, 0, Width, Wall), Building.LowWall, trim);
+        var inlay = TrimOf(design);
+        Partition(b, Area.Between(0, Back, Width, Depth), Building.TallWall, inlay);
+        Partition(b, Area.Between(0, Wall, Wall, Back), Building.MiddleWall, inlay);
+        Partition(b, Area.Between(Width - Wall, Wall, Width, Back), Building.LowWall, inlay);
+        Partition(b, Area.Between(0, 0, DoorWest, Wall), Building.LowWall, inlay);
+        Partition(b, Area.Between(DoorEast, 0, Width, Wall), Building.LowWall, inlay);
 
         b.Group(north => Lining(north, design, Width - 2 * Wall), new(Width / 2, 0, Back))
             .Group(west => Lining(west, design, Depth - 2 * Wall), new(Wall, 0, Depth / 2), new(0, Facing.West, 0))
@@ -65,8 +65,9 @@ public static class RoomInterior
 
     private static Color TrimOf(RoomDesign design) => design.Level == 3 ? design.Colors.Metal : Palette.White;
 
-    private static void Partition(MeshBuilder b, Area area, float height, Color trim) => b
-        .Box(area.Center with { Y = height - 0.08f }, new(area.Width, 0.08f, area.Depth), trim)
+    private static void Partition(MeshBuilder b, Area area, float height, Color inlay) => b
+        .Box(area.Center with { Y = height - 0.08f }, new(area.Width, 0.08f, area.Depth), Palette.White)
+        .Sheet(area.Center with { Y = height + 0.01f }, area.Grown(-0.1f).Size, inlay)
         .Push().Slot(WallpaperSlot).Box(area.Center, new(area.Width, height - 0.08f, area.Depth), Color.White).Pop();
 
     /// <summary>A skirting board at the first level, and panelling from the second.</summary>
@@ -86,14 +87,15 @@ public static class RoomInterior
     }
 
     private static void DoorPost(MeshBuilder b, Scheme c) => b
-        .Box(default, new(0.36f, 0.78f, 0.4f), Paint.Shaded(c.Wood))
-        .Cone(new(0, 0.78f, 0), 0.3f, 0.16f, c.Wood.Lighter(0.3f), turn: new(0, 45, 0), sides: 4);
+        .Box(default, new(0.36f, 0.72f, 0.4f), Paint.Shaded(c.Wood))
+        .Box(new(0, 0.72f, 0), new(0.44f, 0.08f, 0.48f), Palette.White)
+        .Ball(new(0, 0.9f, 0), 0.14f, c.Fabric, 5);
 
     private static void TvStand(MeshBuilder b, Scheme c) => b
         .Box(default, new(1.2f, RoomFixtures.TvStandHeight, 0.5f), Paint.Shaded(c.Wood))
         .MirrorX(m => m
-            .Panel(new(0.28f, 0.23f, -0.26f), new(0.48f, 0.3f), c.Wood.Lighter(0.25f))
-            .Spot(new(0.12f, 0.23f, -0.27f), 0.045f, c.Metal, sides: 4));
+            .Panel(new(0.28f, 0.16f, -0.26f), new(0.48f, 0.2f), c.Wood.Lighter(0.25f))
+            .Spot(new(0.28f, 0.16f, -0.27f), 0.045f, c.Metal, sides: 4));
 
     private static void Pelmet(MeshBuilder b, Scheme c) => b
         .Box(new(0, 0.52f, -0.1f), new(1.64f, 0.1f, 0.22f), c.Fabric)

@@ -22,9 +22,9 @@ public static class RoomPlan
     public static readonly Vector3 Bedside = new(3.98f, 0, 5.6f);
     public static readonly Vector3 Bath = new(4.88f, 0, 4.85f);
     public static readonly Vector3 Showpiece = new(1, 0, 5.42f);
-    public static readonly Vector3 Television = new(1, 0, 3.4f);
-    public static readonly Vector3 Seat = new(1, 0, 2);
-    public static readonly Vector3 Table = new(1.15f, 0, 1);
+    public static readonly Vector3 Television = new(1, 0, 3.15f);
+    public static readonly Vector3 Seat = new(0.95f, 0, 1.85f);
+    public static readonly Vector3 Table = new(1.2f, 0, 0.92f);
     public static readonly Vector3 Ornament = new(4.95f, 0, 1.3f);
     public static readonly Vector3 Rug = new(3.05f, 0, 2.1f);
 

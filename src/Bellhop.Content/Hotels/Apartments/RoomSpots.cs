@@ -67,7 +67,7 @@ public sealed class RoomSpots
         spot.Add(new Bed
         {
             Id = $"{apartment.Id}.bed",
-            RenderMesh = made.Owner.AddScenery("Spread", BedLinen.Runner, materials: linen),
+            RenderMesh = made.Owner.AddScenery("Spread", BedLinen.Mints, materials: linen),
             CleaningZone = spot.AddCleaningZone(apartment, stand: new(0, 0, -1.6f), dirt: new(0, 0.8f, -0.3f)),
         });
     }

@@ -30,8 +30,7 @@ public static class Bedsteads
     public static void Sweetheart(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)
         .Cutout(new(0, 0, Head), Heart(2.05f, 1.6f), 0.14f, c.Metal)
-        .Cutout(new(0, 0.15f, Head - 0.08f), Heart(1.78f, 1.34f), 0.1f, c.Fabric)
-        .MirrorX(m => m.Spot(new(0.42f, 1.18f, Head - 0.14f), 0.06f, Palette.White));
+        .Cutout(new(0, 0.15f, Head - 0.08f), Heart(1.78f, 1.34f), 0.1f, c.Fabric);
 
     public static void Sunburst(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)
@@ -142,7 +141,7 @@ public static class Bedsteads
         .Put(Frame, c)
         .Box(new(0, 0, Head), new(2, 1.5f, 0.12f), c.Wood.Darker(0.3f))
         .Glowing()
-        .Sheet(new(0, 0.035f, 0), new(2.16f, 2.56f), c.Accent)
+        .Sheet(new(0, 0.035f, 0), new(2.1f, 2.5f), c.Accent)
         .Repeat(9, new(0.205f, 0, 0), (m, i) => m.Panel(
             new(-0.82f, 1.06f + 0.13f * MathF.Sin(i * 0.9f), Head - 0.07f), new(0.19f, 0.56f), new Paint(c.Accent, Palette.Violet)));
 

@@ -36,7 +36,9 @@ public static class Details
 
     /// <summary>A heart that stands on its point.</summary>
     public static Vector2[] Heart(float width, float height) => Mirrored(
-        new(width, height), new(0, 0), new(0.36f, 0.32f), new(0.5f, 0.6f), new(0.47f, 0.84f), new(0.3f, 1), new(0.12f, 0.97f), new(0, 0.8f));
+        new(width, height),
+        new(0, 0), new(0.33f, 0.28f), new(0.47f, 0.52f), new(0.5f, 0.7f), new(0.46f, 0.87f),
+        new(0.36f, 0.98f), new(0.22f, 1), new(0.09f, 0.94f), new(0, 0.8f));
 
     /// <summary>A whole outline from its right half, which starts and ends on x = 0.</summary>
     public static Vector2[] Mirrored(Vector2 scale, params Vector2[] half) =>
