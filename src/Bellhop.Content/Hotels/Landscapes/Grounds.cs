@@ -88,22 +88,29 @@ public sealed class Grounds
         }
     }
 
-    /// <summary>Lines the south side of every floor, and so each garden strip, with a pattern that repeats.</summary>
-    public void LineFronts(params IReadOnlyList<Ornament>[] pattern)
+    /// <summary>
+    /// Lines the south side of every floor, and so each garden strip, with kinds taken by turns. Both ends get low ones only,
+    /// because a hallway's pay zone lies right behind one of them.
+    /// </summary>
+    public void LineFronts(IReadOnlyList<Ornament> low, params IReadOnlyList<Ornament>[] pattern)
     {
-        const float Setback = 1.05f, Step = 0.25f;
+        const float Setback = 1.05f, Step = 0.25f, EndLength = 4;
         var next = 0;
         foreach (var floor in floors)
         {
             for (var x = floor.West + 0.7f; x < floor.East - 0.7f; x += Step)
             {
-                if (!TryPlant(pattern[next % pattern.Length], new(x, 0, floor.South - Setback)))
+                var isAtEnd = x < floor.West + EndLength || x > floor.East - EndLength;
+                if (!TryPlant(isAtEnd ? low : pattern[next % pattern.Length], new(x, 0, floor.South - Setback)))
                     continue;
 
-                Reserve(plantings[^1].Footprint.Grown(0.15f));
+                Reserve(plantings[^1].Footprint.Grown(chance.Range(0, 0.5f)));
                 next++;
             }
         }
+
+        foreach (var floor in floors)
+            Reserve(Area.Between(floor.West, floor.South - Setback, floor.East, floor.South));
     }
 
     /// <summary>Whether a floor lies within a distance, where the player sees things closely and often.</summary>

@@ -43,7 +43,8 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
     public override void Plant(Grounds grounds)
     {
         grounds.Reserve(Area.Between(-PierWidth / 2, Extent.South - PierPlanks * PlankWidth, PierWidth / 2, Extent.South).Grown(0.3f));
-        grounds.LineFronts([Trees.YoungPalm], Plants.TropicalPlants, [Plants.DuneGrass], Plants.TropicalPlants);
+        grounds.LineFronts(
+            Plants.TropicalPlants, [Trees.YoungPalm], Plants.TropicalPlants, [Plants.DuneGrass], Plants.TropicalPlants);
         grounds.TryPlant([BeachProps.Boats[0]], new(4.8f, 0, Extent.South - 5));
         grounds.TryPlant([BeachProps.Boats[2]], new(-4.6f, 0, Extent.South - 3.5f));
         PlantShore(grounds);

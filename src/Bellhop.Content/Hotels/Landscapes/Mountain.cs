@@ -48,6 +48,7 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Reserve(SkiLift.SiteAt(LiftZ));
         grounds.Reserve(Trail, TrailWidth);
         grounds.LineFronts(
+            [Plants.Holly, Plants.Holly, SnowProps.Sledge, SnowProps.LittleSnowman, SnowProps.Fence],
             [Trees.YoungFir], [SnowProps.Lantern], [Trees.YoungFir], [SnowProps.Fence, Plants.Holly], [Trees.YoungFir],
             [SnowProps.LittleSnowman, SnowProps.Woodpile, SnowProps.Sledge]);
         PlantLandmarks(grounds);

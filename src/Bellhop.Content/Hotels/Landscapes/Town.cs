@@ -39,14 +39,17 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
     {
         grounds.Reserve(Street.Site);
         grounds.Reserve(Walk, WalkWidth);
-        grounds.LineFronts(Trees.Saplings, Plants.FlowerBeds, Trees.Saplings, [.. Plants.Bushes, Plants.Topiary]);
+        grounds.LineFronts(
+            [.. Plants.FlowerBeds, .. Plants.Bushes],
+            Trees.Saplings, Plants.FlowerBeds, Trees.Saplings, [.. Plants.Bushes, Plants.Topiary]);
         PlantStreet(grounds);
         PlantPark(grounds);
 
         grounds.Scatter([.. Trees.AutumnMaples, .. Trees.GreenMaples], 3.2f, at => grounds.IsNearHotel(at, 6));
         grounds.Scatter(Trees.AutumnMaples, 5.6f, at => Grounds.Patchiness(at) > 0.05f);
         grounds.Scatter(Trees.GreenMaples, 6.4f, at => Grounds.Patchiness(at) < 0.15f);
-        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic, ParkProps.BirdBath, ParkProps.Bench], 3.4f, at => grounds.IsNearHotel(at, 7));
+        grounds.Scatter([.. Plants.RoundBeds, ParkProps.Picnic], 3.4f, at => grounds.IsNearHotel(at, 7));
+        grounds.Scatter([ParkProps.BirdBath, ParkProps.Bench], 9, at => grounds.IsNearHotel(at, 7));
         grounds.Scatter(Plants.Bushes, 3.2f, at => grounds.IsNearHotel(at, 1.8f));
         grounds.Scatter([.. Plants.Bushes, Plants.Rocks(Palette.Lavender), Plants.Toadstools], 6.5f);
         grounds.Scatter(Plants.Wildflowers, 2.6f, at => Grounds.Patchiness(at * 2) > 0);

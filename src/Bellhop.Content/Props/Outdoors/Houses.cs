@@ -6,6 +6,8 @@ namespace Bellhop.Content.Props.Outdoors;
 /// <summary>The neighbours: cottages and shops in town, huts on the beach and cabins in the snow.</summary>
 public static class Houses
 {
+    private static readonly Color Slates = Color.Hex(0x8189D6);
+
     public static Ornament[] Cottages { get; } =
     [
         Cottage(Palette.Cream, Palette.Coral, Palette.Teal), Cottage(Color.Hex(0xFFD98A), Palette.Teal, Palette.Red),
@@ -54,17 +56,22 @@ public static class Houses
 
     private static Ornament Shop(Color wall, Color awning, Color wares) => Ornament.Built(5.6f, 4.4f, 5.6f, 0, b => b
         .Box(new(0, 0, 0.7f), new(5.2f, 3.3f, 3.8f), wall)
-        .Group(main => main.GableRoof(new(0, 3.3f, 0), new(3.8f, 1.1f, 4.9f), wall, awning.Darker(0.08f)), new(0, 0, 0.8f), new(0, 90, 0))
+        .Push(new(0, 3.3f, 1.1f), new(0, 90, 0)).GableRoof(Vector3.Zero, new(3.2f, 1.3f, 4.9f), wall, Slates, rows: 5).Pop()
+        .Box(new(0, 3.3f, -1.1f), new(5.3f, 0.16f, 0.3f), Palette.White)
+        .MirrorX(side => side
+            .Box(new(1.4f, 3.4f, 0.4f), new(1, 0.85f, 1.4f), wall)
+            .Box(new(1.4f, 4.25f, 0.35f), new(1.25f, 0.12f, 1.6f), awning)
+            .Panel(new(1.4f, 3.88f, -0.32f), new(0.7f, 0.5f), Palette.Water))
         .Sheet(new(0, 0.025f, -2), new(5.6f, 1.8f), Palette.Cream)
         .Push(new(0, 0, -1.2f))
-        .Prism(new(0, 3.15f, -0.3f), Outline.RoundedRectangle(2.4f, 0.9f, 0.3f, 2), 0.14f, Palette.White, new(-75, 0, 0))
-        .Repeat(3, new(0.6f, 0, 0), (sign, i) => sign.Disc(new(-0.6f, 3.2f, -0.46f), 0.25f, i == 1 ? awning : wares, new(-75, 0, 0), 8))
+        .Prism(new(0, 3.25f, -0.3f), Outline.RoundedRectangle(2.4f, 0.9f, 0.3f, 2), 0.14f, Palette.White, new(-75, 0, 0))
+        .Repeat(3, new(0.6f, 0, 0), (sign, i) => sign.Disc(new(-0.6f, 3.3f, -0.46f), 0.25f, i == 1 ? awning : wares, new(-75, 0, 0), 8))
         .FrontDoor(new(1.7f, 0, 0), awning)
         .Panel(new(-0.8f, 1.3f, -0.03f), new(3.1f, 1.5f), Palette.White)
         .Panel(new(-0.8f, 1.3f, -0.05f), new(2.86f, 1.26f), Paint.Shaded(Palette.Water))
         .Repeat(9, new(0.58f, 0, 0), (stripe, i) => stripe
-            .Sheet(new(-2.32f, 2.45f, -0.45f), new(0.58f, 1), i % 2 == 0 ? awning : Palette.White, new(-25, 0, 0))
-            .Disc(new(-2.32f, 2.2f, -0.86f), 0.27f, i % 2 == 0 ? awning : Palette.White, new(-60, 0, 0), sides: 6))
+            .Sheet(new(-2.32f, 2.6f, -0.3f), new(0.58f, 0.7f), i % 2 == 0 ? awning : Palette.White, new(-25, 0, 0))
+            .Disc(new(-2.32f, 2.42f, -0.58f), 0.27f, i % 2 == 0 ? awning : Palette.White, new(-60, 0, 0), sides: 6))
         .Repeat(2, new(1.35f, 0, 0), (stall, i) => stall
             .Box(new(-1.5f, 0, -0.9f), new(1.15f, 0.5f, 0.7f), Palette.Wood)
             .Repeat(3, new(0.34f, 0, 0), (heap, _) => heap
@@ -86,7 +93,7 @@ public static class Houses
                 .Box(Vector3.Zero, new(4.4f, 0.4f, 3.6f), Paint.Shaded(logs, 0.22f))
                 .Box(new(0, 0.03f, i % 2 * 0.1f - 1.62f), new(4.9f - i % 2 * 0.3f, 0.34f, 0.3f), logs.Lighter(0.25f)))
             .GableRoof(eaves, roof, logs.Lighter(0.15f), Palette.Walnut, rows: 1)
-            .OnSlopes(eaves, roof, slope => slope.RoundedBox(new(1.5f, 0.14f, 0), new(3.4f, 0.4f, 4.2f), 0.18f, SnowProps.Snow))
+            .OnSlopes(eaves, roof, slope => slope.Glowing(0.4f).RoundedBox(new(1.5f, 0.14f, 0), new(3.4f, 0.4f, 4.2f), 0.18f, SnowProps.Snow))
             .Box(new(1.2f, 3.3f, 0.7f), new(0.7f, 1.5f, 0.7f), Paint.Shaded(Palette.Steel))
             .Dome(new(1.2f, 4.8f, 0.7f), new(0.95f, 0.25f, 0.95f), SnowProps.Snow, sides: 6)
             .FrontDoor(new(-1, 0, -1.8f), joinery)

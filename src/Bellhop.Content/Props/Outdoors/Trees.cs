@@ -57,7 +57,7 @@ public static class Trees
     })
     { Turn = 40, Variance = 0.06f };
 
-    private static Ornament Poplar(uint shade, uint light) => new(1.6f, 4.2f, 1.6f, b => b.InWind()
+    private static Ornament Poplar(uint shade, uint light) => new(2.2f, 4.2f, 2.2f, b => b.InWind()
         .Cone(Vector3.Zero, 0.2f, 1.2f, Palette.Cream, 0.13f, sides: 5)
         .Lathe(
             new(0, 0.9f, 0), [new(0.35f, 0), new(0.85f, 0.55f), new(0.92f, 1.3f), new(0.7f, 2.3f), new(0.36f, 3.05f), new(0, 3.35f)],
