@@ -52,7 +52,8 @@ public sealed class Grounds
     public bool TryPlant(IReadOnlyList<Ornament> kinds, Vector3 at)
     {
         var kind = chance.Pick(kinds);
-        var planting = new Planting(kind, at, chance.Range(-kind.Turn, kind.Turn), 1 + chance.Range(-kind.Variance, kind.Variance));
+        var planting = new Planting(
+            kind, at, chance.Range(-kind.Turn, kind.Turn), 1 + chance.Range(-kind.Variance, kind.Variance));
         var count = plantings.Count;
         if (taken.IsClear(planting.Footprint))
             Put(planting);

@@ -11,12 +11,16 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
     private const int PierPlanks = 22;
     private const float PlankWidth = 0.6f;
 
+    private static readonly Ornament Rocks = Plants.Rocks(Color.Hex(0xE3B9A8));
+
     private static readonly Mesh Pier = new(b => b
         .Repeat(PierPlanks, new(0, 0, -PlankWidth), (plank, i) => plank.Box(
-            new(0, -0.05f, -PlankWidth / 2), new(PierWidth + i % 3 * 0.08f, 0.08f, PlankWidth - 0.05f), Palette.Wood.Lighter(0.15f + i * 7 % 4 * 0.07f)))
+            new(0, -0.05f, -PlankWidth / 2), new(PierWidth + i % 3 * 0.08f, 0.08f, PlankWidth - 0.05f),
+            Palette.Wood.Lighter(0.15f + i * 7 % 4 * 0.07f)))
         .Sheet(new(0.15f, -0.015f, -PierPlanks * PlankWidth / 2), new(PierWidth + 0.2f, PierPlanks * PlankWidth), Palette.Walnut)
         .MirrorX(side => side.Repeat(5, new(0, 0, -2.6f), (post, _) => post
-            .Cylinder(new(2, -0.05f, -0.3f), 0.17f, 0.9f, Palette.Walnut, sides: 6).Disc(new(2, 0.86f, -0.3f), 0.15f, Palette.Sand, sides: 6)
+            .Cylinder(new(2, -0.05f, -0.3f), 0.17f, 0.9f, Palette.Walnut, sides: 6)
+            .Disc(new(2, 0.86f, -0.3f), 0.15f, Palette.Sand, sides: 6)
             .Tube([new(2, 0.7f, -0.3f), new(2, 0.42f, -1.6f), new(2, 0.7f, -2.9f)], 0.05f, Palette.Cream, sides: 3))));
 
     // The path to the pier is left out, so that it ends at the water.
@@ -42,7 +46,8 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
 
     public override void Plant(Grounds grounds)
     {
-        grounds.Reserve(Area.Between(-PierWidth / 2, Extent.South - PierPlanks * PlankWidth, PierWidth / 2, Extent.South).Grown(0.3f));
+        grounds.Reserve(
+            Area.Between(-PierWidth / 2, Extent.South - PierPlanks * PlankWidth, PierWidth / 2, Extent.South).Grown(0.3f));
         grounds.LineFronts(
             Plants.TropicalPlants, [Trees.YoungPalm], Plants.TropicalPlants, [Plants.DuneGrass], Plants.TropicalPlants);
         grounds.TryPlant([BeachProps.Boats[0]], new(4.8f, 0, Extent.South - 5));
@@ -53,7 +58,7 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Scatter(Trees.Palms, 4.2f, at => Coast.Beyond(at) < -2.5f && Grounds.Patchiness(at) > -0.3f);
         grounds.Scatter([BeachProps.Dune], 6, at => Coast.Beyond(at) < -4);
         grounds.Scatter(
-            [.. BeachProps.Towels, BeachProps.Sandcastle, BeachProps.Ball, BeachProps.SwimRing, BeachProps.Surfboards, Plants.Rocks(Color.Hex(0xE3B9A8))],
+            [.. BeachProps.Towels, BeachProps.Sandcastle, BeachProps.Ball, BeachProps.SwimRing, BeachProps.Surfboards, Rocks],
             4.6f, at => Coast.Beyond(at) < -2.4f);
         grounds.Scatter([.. Plants.TropicalPlants, Plants.DuneGrass, Plants.DuneGrass], 3, at => Coast.Beyond(at) < -4);
         grounds.Scatter([.. BeachProps.Shells, BeachProps.Crab], 3.2f, at => Coast.Beyond(at) < -1.2f);

@@ -21,7 +21,7 @@ public static class Landscape
     private const float ChunkSize = 6;
 
     /// <summary>The most that an ornament rises, and sticks out of the chunk that it stands in.</summary>
-    private const float Overhang = 5.5f;
+    private const float Overhang = 6;
 
     /// <param name="root">An object at the world's origin.</param>
     /// <param name="theme">Chooses the setting.</param>
@@ -84,7 +84,7 @@ public static class Landscape
                 var room = new Area(column * ChunkSize, row * ChunkSize, ChunkSize, ChunkSize).Grown(Overhang);
                 var chunk = new Mesh(b => Model(b, planted.Value[key]))
                 {
-                    Envelope = new(new(room.West, GroundLevel, room.South), new(room.East, Overhang, room.North)),
+                    Envelope = new(new(room.West, -1, room.South), new(room.East, Overhang, room.North)),
                 };
                 land.AddScenery("Chunk", chunk, materials: materials);
             }

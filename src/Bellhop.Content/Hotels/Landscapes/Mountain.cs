@@ -57,7 +57,8 @@ internal sealed class Mountain(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.Scatter(Trees.Firs, 3.6f, at => grounds.IsNearHotel(at, 5));
         grounds.Scatter(Trees.Firs, 7);
         grounds.Scatter(
-            [.. SnowProps.Snowmen, SnowProps.Reindeer, SnowProps.Sledge, SnowProps.Skis, SnowProps.Woodpile], 7, at => Trail.Beyond(at) < 10);
+            [.. SnowProps.Snowmen, SnowProps.Reindeer, SnowProps.Sledge, SnowProps.Skis, SnowProps.Woodpile], 7,
+            at => Trail.Beyond(at) < 10);
         grounds.Scatter([SnowProps.Drift, SnowProps.Drift, rocks], 5);
         grounds.Scatter([Trees.YoungFir, Trees.YoungFir, Plants.Holly, SnowProps.Stump, SnowProps.Tracks], 4);
     }

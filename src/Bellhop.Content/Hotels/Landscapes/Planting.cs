@@ -22,7 +22,8 @@ public readonly record struct Planting(Ornament Ornament, Vector3 At, float Yaw 
         {
             var reach = MathF.Max(0, Ornament.Size.Y * Scale - Building.LowWall - Building.WallThickness / 2);
             var foot = Footprint;
-            return Area.Between(foot.West - reach * 0.3f, At.Z, foot.East, At.Z + reach * 0.8f + MathF.Max(0, foot.Depth - 1.5f) / 2);
+            return Area.Between(
+                foot.West - reach * 0.3f, At.Z, foot.East, At.Z + reach * 0.8f + MathF.Max(0, foot.Depth - 1.5f) / 2);
         }
     }
 }

@@ -8,7 +8,7 @@ internal static class Ribbons
 {
     private const int StepsPerSector = 12;
 
-    /// <summary>Adds the loop in sectors, so that only those in view are drawn. The recipe models the stretch after one step.</summary>
+    /// <summary>Adds the loop in sectors, which cull well. The recipe models the stretch after one step.</summary>
     public static void AddAround(
         this SceneObject parent, string name, Action<MeshBuilder, int> stretch, Material? material = null, Vector3 at = default)
     {
@@ -20,13 +20,15 @@ internal static class Ribbons
         }
     }
 
-    /// <summary>One stretch of a band between two distances from the loop. Its paint runs from the inner edge to the outer.</summary>
-    public static MeshBuilder Ribbon(this MeshBuilder b, Perimeter loop, int step, float inner, float outer, int layer, Paint paint)
+    /// <summary>One stretch of a band between two distances from the loop, painted from the inside out.</summary>
+    public static MeshBuilder Ribbon(
+        this MeshBuilder b, Perimeter loop, int step, float inner, float outer, int layer, Paint paint)
     {
         // Paint follows height, so the outer edge lies a hair higher.
         Vector3 low = new(0, Landscape.GroundLevel + layer * 0.006f, 0), high = low + new Vector3(0, 0.001f, 0);
         return b.Quad(
-            loop.At(step, inner) + low, loop.At(step + 1, inner) + low, loop.At(step + 1, outer) + high, loop.At(step, outer) + high, paint);
+            loop.At(step, inner) + low, loop.At(step + 1, inner) + low, loop.At(step + 1, outer) + high,
+            loop.At(step, outer) + high, paint);
     }
 
     /// <summary>Keeps a band of the given width along the loop bare.</summary>

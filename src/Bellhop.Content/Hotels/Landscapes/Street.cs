@@ -20,12 +20,14 @@ internal static class Street
     private static readonly Mesh Crossing = new(b => b.Repeat(6, new(0, 0, 0.96f), (stripe, _) =>
         stripe.Sheet(new(0, Level + 0.012f, -2.4f), new(3.6f, 0.52f), Palette.White)));
 
-    public static Area Site { get; } = Area.Between(-BlocksEachWay * BlockLength, SouthEdge, BlocksEachWay * BlockLength, NorthEdge);
+    public static Area Site { get; } =
+        Area.Between(-BlocksEachWay * BlockLength, SouthEdge, BlocksEachWay * BlockLength, NorthEdge);
 
     /// <summary>Asphalt between kerbs and flagstones. The middle line breaks off at both ends, for the crossing.</summary>
     public static Mesh Paved { get; } = new(b => b
         .Sheet(new(0, Level, 0), new(BlockLength, CarriagewayWidth), Color.Hex(0x7F7FAE))
-        .Repeat(3, new(3, 0, 0), (line, _) => line.Sheet(new(-3, Level + 0.006f, 0), new(1.6f, 0.18f), Palette.Gold.Lighter(0.3f)))
+        .Repeat(3, new(3, 0, 0), (line, _) => line
+            .Sheet(new(-3, Level + 0.006f, 0), new(1.6f, 0.18f), Palette.Gold.Lighter(0.3f)))
         .MirrorZ(side => side
             .Sheet(new(0, Level + 0.006f, 2.86f), new(BlockLength, 0.28f), Color.Hex(0x6B6A9C))
             .Sheet(new(0, Level + 0.006f, 3.14f), new(BlockLength, 0.28f), Palette.White)
@@ -37,7 +39,8 @@ internal static class Street
     public static Mesh Snowy { get; } = new(b => b
         .Sheet(new(0, Level, 0), new(BlockLength, CarriagewayWidth), Color.Hex(0xD3DFF7))
         .MirrorZ(side => side
-            .Repeat(2, new(0, 0, 1.35f), (rut, i) => rut.Polygon(new(0, Level + 0.006f, 0.7f), Rut(i * 0.2f), Color.Hex(0xB0BEE6)))
+            .Repeat(2, new(0, 0, 1.35f), (rut, i) => rut
+                .Polygon(new(0, Level + 0.006f, 0.7f), Rut(i * 0.2f), Color.Hex(0xB0BEE6)))
             .Repeat(4, new(3, 0, 0), (slush, i) => slush.Polygon(
                 new(-4.6f, Level + 0.012f, 0.3f + i * 0.62f), OutdoorParts.Blob(1.9f, 0.6f, i, 9), Color.Hex(0xE4EDFD)))
             .Repeat(6, new(2, 0, 0), (edge, i) => edge.Polygon(
@@ -49,7 +52,8 @@ internal static class Street
             land.AddScenery("Street", block, new((i + 0.5f) * BlockLength, 0, Middle)).CastsShadow = false;
     }
 
-    public static void AddCrossing(this SceneObject land) => land.AddScenery("Crossing", Crossing, new(0, 0, Middle)).CastsShadow = false;
+    public static void AddCrossing(this SceneObject land) =>
+        land.AddScenery("Crossing", Crossing, new(0, 0, Middle)).CastsShadow = false;
 
     /// <summary>Leaves a car at the north kerb.</summary>
     public static void Park(this Grounds grounds, string model, float x) =>
@@ -58,8 +62,10 @@ internal static class Street
     /// <summary>A wheel's track, whose sway repeats with the blocks.</summary>
     private static Vector2[] Rut(float phase)
     {
-        var middle = Enumerable.Range(0, 9).Select(i => new Vector2((i / 8f - 0.5f) * BlockLength, 0.13f * float.SinPi(i / 4f + phase)));
-        return [.. middle.Select(point => point + new Vector2(0, 0.16f)), .. middle.Reverse().Select(point => point - new Vector2(0, 0.16f))];
+        var middle = Enumerable.Range(0, 9)
+            .Select(i => new Vector2((i / 8f - 0.5f) * BlockLength, 0.13f * float.SinPi(i / 4f + phase)));
+        var half = new Vector2(0, 0.16f);
+        return [.. middle.Select(point => point + half), .. middle.Reverse().Select(point => point - half)];
     }
 
     private static Color Flagstone(int number) => Color.Hex(number % 2 == 0 ? 0xE9E1F2u : 0xDDD4ECu);

@@ -82,7 +82,8 @@ internal sealed class Town(IReadOnlyList<Area> floors) : Setting(floors)
         grounds.PlantNear(ParkProps.Fountain, new(Extent.Center.X, 0, Extent.North + 3));
         for (var step = 0; step < Perimeter.Steps; step += 6)
         {
-            grounds.TryPlant(step % 24 == 12 ? [ParkProps.Pond] : Houses.Cottages, Walk.At(step, beyond: 5.5f));
+            var cottage = Houses.Cottages[step / 6 * 3 / 4 % Houses.Cottages.Length];
+            grounds.TryPlant([step % 24 == 18 ? ParkProps.Pond : cottage], Walk.At(step, beyond: 5.5f));
             grounds.TryPlant(step % 12 == 0 ? [ParkProps.Lamp] : [ParkProps.Bench], Walk.At(step + 3, beyond: 2));
         }
 

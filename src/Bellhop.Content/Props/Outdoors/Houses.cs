@@ -11,7 +11,8 @@ public static class Houses
     public static Ornament[] Cottages { get; } =
     [
         Cottage(Palette.Cream, Palette.Coral, Palette.Teal), Cottage(Color.Hex(0xFFD98A), Palette.Teal, Palette.Red),
-        Cottage(Color.Hex(0xFFC9C4), Color.Hex(0x7C86E0), Palette.Sky), Cottage(Color.Hex(0xC9E6FF), Palette.Terracotta, Palette.Gold),
+        Cottage(Color.Hex(0xFFC9C4), Color.Hex(0x7C86E0), Palette.Sky),
+        Cottage(Color.Hex(0xC9E6FF), Palette.Terracotta, Palette.Gold),
     ];
 
     public static Ornament[] Shops { get; } =
@@ -31,7 +32,8 @@ public static class Houses
             new(0, 2.2f, 0), 2.2f - i * 0.6f, 1.15f - i * 0.1f, new Paint(Color.Hex(0xDFA552), Color.Hex(0xFFDF8A)),
             turn: new(0, i * 13, 0), sides: 14)));
 
-    public static Ornament[] Cabins { get; } = [Cabin(Color.Hex(0xB5713F), Palette.Red), Cabin(Color.Hex(0xC9504F), Palette.Teal)];
+    public static Ornament[] Cabins { get; } =
+        [Cabin(Color.Hex(0xB5713F), Palette.Red), Cabin(Color.Hex(0xC9504F), Palette.Teal)];
 
     private static Ornament Cottage(Color wall, Color roof, Color joinery) => Ornament.Built(6.6f, 4.4f, 7, 0, b => b
         .Push(new(0, 0, 1.2f))
@@ -65,7 +67,8 @@ public static class Houses
         .Sheet(new(0, 0.025f, -2), new(5.6f, 1.8f), Palette.Cream)
         .Push(new(0, 0, -1.2f))
         .Prism(new(0, 3.25f, -0.3f), Outline.RoundedRectangle(2.4f, 0.9f, 0.3f, 2), 0.14f, Palette.White, new(-75, 0, 0))
-        .Repeat(3, new(0.6f, 0, 0), (sign, i) => sign.Disc(new(-0.6f, 3.3f, -0.46f), 0.25f, i == 1 ? awning : wares, new(-75, 0, 0), 8))
+        .Repeat(3, new(0.6f, 0, 0), (sign, i) => sign
+            .Disc(new(-0.6f, 3.3f, -0.46f), 0.25f, i == 1 ? awning : wares, new(-75, 0, 0), 8))
         .FrontDoor(new(1.7f, 0, 0), awning)
         .Panel(new(-0.8f, 1.3f, -0.03f), new(3.1f, 1.5f), Palette.White)
         .Panel(new(-0.8f, 1.3f, -0.05f), new(2.86f, 1.26f), Paint.Shaded(Palette.Water))
@@ -81,7 +84,8 @@ public static class Houses
 
     private static Ornament BeachHut(Color color) => Ornament.Built(2.8f, 3, 3.2f, 12, b => b
         .Box(new(0, 0, -0.2f), new(2.5f, 0.18f, 3), Palette.Wood.Lighter(0.3f))
-        .Repeat(7, new(0.3f, 0, 0), (board, i) => board.Box(new(-0.9f, 0.18f, 0.2f), new(0.3f, 1.9f, 1.9f), i % 2 == 0 ? color : Palette.White))
+        .Repeat(7, new(0.3f, 0, 0), (board, i) => board
+            .Box(new(-0.9f, 0.18f, 0.2f), new(0.3f, 1.9f, 1.9f), i % 2 == 0 ? color : Palette.White))
         .GableRoof(new(0, 2.08f, 0.2f), new(2.1f, 0.85f, 1.9f), Palette.White, color, rows: 3)
         .Panel(new(0, 0.95f, -0.77f), new(0.86f, 1.55f), color.Darker(0.25f))
         .Ring(new(0, 1.3f, -0.79f), 0.13f, 0.27f, Palette.White, new(-90, 0, 0), sides: 8));
@@ -93,7 +97,8 @@ public static class Houses
                 .Box(Vector3.Zero, new(4.4f, 0.4f, 3.6f), Paint.Shaded(logs, 0.22f))
                 .Box(new(0, 0.03f, i % 2 * 0.1f - 1.62f), new(4.9f - i % 2 * 0.3f, 0.34f, 0.3f), logs.Lighter(0.25f)))
             .GableRoof(eaves, roof, logs.Lighter(0.15f), Palette.Walnut, rows: 1)
-            .OnSlopes(eaves, roof, slope => slope.Glowing(0.4f).RoundedBox(new(1.5f, 0.14f, 0), new(3.4f, 0.4f, 4.2f), 0.18f, SnowProps.Snow))
+            .OnSlopes(eaves, roof, slope => slope
+                .Glowing(0.4f).RoundedBox(new(1.5f, 0.14f, 0), new(3.4f, 0.4f, 4.2f), 0.18f, SnowProps.Snow))
             .Box(new(1.2f, 3.3f, 0.7f), new(0.7f, 1.5f, 0.7f), Paint.Shaded(Palette.Steel))
             .Dome(new(1.2f, 4.8f, 0.7f), new(0.95f, 0.25f, 0.95f), SnowProps.Snow, sides: 6)
             .FrontDoor(new(-1, 0, -1.8f), joinery)

@@ -74,7 +74,8 @@ public static class OutdoorParts
         .Panel(new(0, 0, -0.08f), new(0.06f, 0.9f), Palette.White)
         .Panel(new(0, 0, -0.08f), new(0.8f, 0.06f), Palette.White)
         .Glowing(isLit ? 1 : 0.4f)
-        .Panel(new(0, 0, -0.06f), new(0.72f, 0.86f), isLit ? new Paint(Palette.Orange, Palette.Gold) : Paint.Shaded(Palette.Water))
+        .Panel(
+            new(0, 0, -0.06f), new(0.72f, 0.86f), isLit ? new Paint(Palette.Orange, Palette.Gold) : Paint.Shaded(Palette.Water))
         .Pop();
 
     /// <summary>A door with its step on a south wall.</summary>

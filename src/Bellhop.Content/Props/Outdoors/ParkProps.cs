@@ -14,7 +14,8 @@ public static class ParkProps
         .Glowing().Cone(new(0, 2.36f, 0), 0.16f, 0.5f, new Paint(Palette.Gold, Palette.Cream), 0.27f, sides: 6));
 
     public static Ornament Bench { get; } = Ornament.Built(1.9f, 0.9f, 0.8f, 0, b => b
-        .MirrorX(side => side.Box(new(0.72f, 0, 0), new(0.1f, 0.4f, 0.55f), Iron).Box(new(0.72f, 0, 0.3f), new(0.1f, 0.9f, 0.08f), Iron))
+        .MirrorX(side => side
+            .Box(new(0.72f, 0, 0), new(0.1f, 0.4f, 0.55f), Iron).Box(new(0.72f, 0, 0.3f), new(0.1f, 0.9f, 0.08f), Iron))
         .Repeat(2, new(0, 0, 0.27f), (slat, _) => slat.Box(new(0, 0.4f, -0.16f), new(1.8f, 0.07f, 0.23f), Palette.Wood))
         .Repeat(2, new(0, 0.22f, 0), (slat, _) => slat.Box(new(0, 0.56f, 0.24f), new(1.8f, 0.17f, 0.06f), Palette.Wood)));
 
@@ -43,7 +44,8 @@ public static class ParkProps
         .Lathe(Vector3.Zero, [new(1.65f, 0), new(1.65f, 0.42f), new(1.38f, 0.42f), new(1.38f, 0.2f)], Palette.White, sides: 14)
         .Lathe(Vector3.Zero, [new(0.35f, 0.3f), new(0.16f, 0.85f), new(0.72f, 1.15f)], Palette.White, sides: 8)
         .Around(6, (jet, _) => jet.Tube(
-            [new(0, 1.2f, 0), new(0, 1.7f, 0.3f), new(0, 1.4f, 0.75f), new(0, 0.3f, 1.05f)], 0.05f, Palette.Water.Lighter(0.6f), sides: 3))
+            [new(0, 1.2f, 0), new(0, 1.7f, 0.3f), new(0, 1.4f, 0.75f), new(0, 0.3f, 1.05f)], 0.05f, Palette.Water.Lighter(0.6f),
+            sides: 3))
         .AsWater().Disc(new(0, 0.32f, 0), 1.4f, Palette.Water, sides: 14).Disc(new(0, 1.16f, 0), 0.6f, Palette.Water, sides: 8));
 
     public static Ornament Pond { get; } = Ornament.Built(7.4f, 0.6f, 5.2f, 15, b => b
@@ -52,7 +54,8 @@ public static class ParkProps
             OutdoorParts.Spiral(i, 4, 0.9f, 0.8f) + new Vector3(-1.5f, 0.07f, -0.2f), 0.3f, Palette.Leaf, sides: 7))
         .Blossom(new(-1.2f, 0.16f, -0.2f), Palette.Pink, 0.18f)
         .Group(duck => Bird(duck, Palette.White), new(0.9f, 0, 0.2f), new(0, 20, 0))
-        .Repeat(2, new(-0.55f, 0, 0.3f), (chick, _) => chick.Group(duck => Bird(duck, Palette.Gold), new(0.2f, 0, 0.5f), scale: 0.55f))
+        .Repeat(2, new(-0.55f, 0, 0.3f), (chick, _) => chick
+            .Group(duck => Bird(duck, Palette.Gold), new(0.2f, 0, 0.5f), scale: 0.55f))
         .Append(Plants.Rocks(Palette.Lavender).Mesh, new(2.6f, 0, 1.5f), scale: 0.8f)
         .Append(Plants.DuneGrass.Mesh, new(-2.5f, 0, 1.4f), scale: 1.4f)
         .Append(Plants.DuneGrass.Mesh, new(-1.7f, 0, 1.9f), scale: 1.1f)
@@ -66,7 +69,8 @@ public static class ParkProps
         .Repeat(4, new(0.62f, 0, 0), (row, _) => row
             .Dome(new(-0.93f, 0.17f, 0.48f), new(0.48f, 0.3f, 0.48f), Paint.Shaded(Color.Hex(0x9BDD5A)), sides: 6))
         .Repeat(3, new(0.85f, 0, 0), (row, i) => row
-            .Ellipsoid(new(-0.85f, 0.36f, -0.38f), new(0.66f - i % 2 * 0.12f, 0.46f, 0.62f), Paint.Shaded(Palette.Orange), sides: 6)
+            .Ellipsoid(
+                new(-0.85f, 0.36f, -0.38f), new(0.66f - i % 2 * 0.12f, 0.46f, 0.62f), Paint.Shaded(Palette.Orange), sides: 6)
             .Cone(new(-0.85f, 0.56f, -0.38f), 0.07f, 0.18f, Palette.Leaf, sides: 3)));
 
     /// <summary>A plump bird that looks along +x.</summary>

@@ -11,7 +11,8 @@ public static class Plants
 
     private static readonly (Color First, Color Second)[] Blooms =
     [
-        (Palette.Red, Palette.White), (Palette.Gold, Palette.Orange), (Palette.Pink, Palette.White), (Palette.Violet, Palette.Pink),
+        (Palette.Red, Palette.White), (Palette.Gold, Palette.Orange), (Palette.Pink, Palette.White),
+        (Palette.Violet, Palette.Pink),
     ];
 
     public static Ornament[] Bushes { get; } =
@@ -77,7 +78,8 @@ public static class Plants
     {
         b.Prism(Vector3.Zero, Outline.RoundedRectangle(2.7f, 0.95f, 0.3f, 1), 0.14f, Palette.Cream)
             .Polygon(new(0, 0.15f, 0), Outline.RoundedRectangle(2.5f, 0.75f, 0.24f, 1), Soil)
-            .Repeat(3, new(0.78f, 0, 0), (plant, _) => plant.Dome(new(-0.78f, 0.15f, 0), new(0.95f, 0.26f, 0.68f), Foliage, sides: 6));
+            .Repeat(3, new(0.78f, 0, 0), (plant, _) => plant
+                .Dome(new(-0.78f, 0.15f, 0), new(0.95f, 0.26f, 0.68f), Foliage, sides: 6));
         for (var i = 0; i < 10; i++)
             b.Blossom(new(-1.04f + i * 0.23f, 0.43f + i % 2 * 0.04f, i % 2 * 0.3f - 0.16f), i % 3 == 1 ? second : first);
     });

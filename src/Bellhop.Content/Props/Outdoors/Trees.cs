@@ -40,12 +40,14 @@ public static class Trees
     {
         var leaves = new Paint(Color.Hex(shade), Color.Hex(light));
         b.Repeat(6, Vector3.Zero, (fallen, i) => fallen.Disc(
-                OutdoorParts.Spiral(i + 3, 9, 1.6f, 1.6f) with { Y = 0.03f }, 0.13f, i % 2 == 0 ? leaves.Top : leaves.Bottom, sides: 3))
+                OutdoorParts.Spiral(i + 3, 9, 1.6f, 1.6f) with { Y = 0.03f }, 0.13f, i % 2 == 0 ? leaves.Top : leaves.Bottom,
+                sides: 3))
             .InWind()
             .Lathe(Vector3.Zero, [new(0.34f, 0), new(0.2f, 0.35f), new(0.16f, 2)], Palette.Walnut, sides: 5)
             .Ellipsoid(new(0, 2.95f, 0), new(2.2f, 2, 2.2f), leaves)
             .Around(3, (lobe, i) => lobe.Ellipsoid(
-                new(0, 2.2f + i * 0.14f, 0.78f), new(1.65f, 1.4f, 1.65f), leaves with { Top = leaves.Top.Darker(0.04f) }, sides: 7));
+                new(0, 2.2f + i * 0.14f, 0.78f), new(1.65f, 1.4f, 1.65f), leaves with { Top = leaves.Top.Darker(0.04f) },
+                sides: 7));
     });
 
     private static Ornament Sapling(uint shade, uint light) => new(1, 1.7f, 1, b =>
@@ -60,7 +62,8 @@ public static class Trees
     private static Ornament Poplar(uint shade, uint light) => new(2.2f, 4.2f, 2.2f, b => b.InWind()
         .Cone(Vector3.Zero, 0.2f, 1.2f, Palette.Cream, 0.13f, sides: 5)
         .Lathe(
-            new(0, 0.9f, 0), [new(0.35f, 0), new(0.85f, 0.55f), new(0.92f, 1.3f), new(0.7f, 2.3f), new(0.36f, 3.05f), new(0, 3.35f)],
+            new(0, 0.9f, 0),
+            [new(0.35f, 0), new(0.85f, 0.55f), new(0.92f, 1.3f), new(0.7f, 2.3f), new(0.36f, 3.05f), new(0, 3.35f)],
             new Paint(Color.Hex(shade), Color.Hex(light)), sides: 8));
 
     private static Ornament AppleTree() => new(2.1f, 3.2f, 2.1f, b => b.InWind()
@@ -91,9 +94,9 @@ public static class Trees
                 .Quad(crest, tip, outer, crest, green);
         }).Pop());
 
-    private static Ornament Fir(uint needles, int tiers, float scale) => new(1.9f * scale, (tiers + 0.2f) * scale, 1.9f * scale, b =>
+    private static Ornament Fir(uint needles, int tiers, float size) => new(1.9f * size, (tiers + 0.2f) * size, 1.9f * size, b =>
     {
-        b.InWind().Push(scale: scale).Cone(Vector3.Zero, 0.24f, 0.8f, Palette.Walnut, 0.2f, sides: 5);
+        b.InWind().Push(scale: size).Cone(Vector3.Zero, 0.24f, 0.8f, Palette.Walnut, 0.2f, sides: 5);
         for (var tier = 0; tier < tiers; tier++)
         {
             var (radius, foot) = (0.56f + (tiers - 1 - tier) * 0.31f, 0.6f + tier * 0.78f);
