@@ -17,7 +17,8 @@ public static class Building
 
     public const float WallThickness = 0.3f;
 
-    private static readonly MeshFamily<Vector2> Sheets = new((b, size) => b.Slot(0).Sheet(Vector3.Zero, size, Color.White));
+    /// <summary>Modelled in place, so that the pattern of one floor runs on into the next.</summary>
+    private static readonly MeshFamily<Area> Sheets = new((b, area) => b.Slot(0).Sheet(area.Center, area.Size, Color.White));
 
     private static readonly MeshFamily<(float Length, float Height, Color Trim)> Walls = new((b, wall) => b
         .Box(Vector3.Zero, new(wall.Length, 0.16f, WallThickness + 0.06f), wall.Trim)
@@ -32,14 +33,14 @@ public static class Building
     public static MeshRenderer AddFloor(this SceneObject parent, Area area, Material material)
     {
         var floor = parent.AddCovering(area, material, height: 0);
-        floor.Owner.Add(new Floor { Size = area.Size });
+        floor.Owner.Add(new Floor { Center = area.Center, Size = area.Size });
         return floor;
     }
 
     /// <summary>A flat surface that only changes how the ground looks: a runner, a lawn, a room's boards.</summary>
     public static MeshRenderer AddCovering(this SceneObject parent, Area area, Material material, float height = 0.015f)
     {
-        var covering = parent.AddScenery("Floor", Sheets[area.Size], area.Center with { Y = height }, materials: [material]);
+        var covering = parent.AddScenery("Floor", Sheets[area], Directions.Up * height, materials: [material]);
         covering.CastsShadow = false;
         return covering;
     }

@@ -1,4 +1,5 @@
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Floors;
@@ -7,8 +8,9 @@ namespace Bellhop.Content.Hotels.Floors;
 public static class Borders
 {
     private const float OuterDepth = 0.6f;
+    private const float TrimmingSpacing = 2.6f;
 
-    /// <summary>A wall just inside the edge, with a post at either end.</summary>
+    /// <summary>A wall just inside the edge, with a post at either end. A low one carries lights and greenery.</summary>
     public static void AddWallAlong(this SceneObject parent, Edge edge, float height, Material paper, HotelTheme theme)
     {
         const float inset = Building.WallThickness / 2;
@@ -16,6 +18,8 @@ public static class Borders
         parent.AddWall(from, to, height, paper, theme.Trim);
         foreach (var share in (float[])[inset / edge.Length, 1 - inset / edge.Length])
             parent.AddScenery("Post", Railings.Post[(theme, height)], edge.PointAt(share, inset).OnGround());
+        if (height == Building.LowWall)
+            AddTrimmings(parent, edge, theme);
     }
 
     /// <summary>A hedge or a rail just outside the edge, where it takes none of the floor.</summary>
@@ -37,4 +41,15 @@ public static class Borders
     }
 
     public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
+
+    private static void AddTrimmings(SceneObject parent, Edge edge, HotelTheme theme)
+    {
+        // An odd number, so that the row is symmetrical.
+        var count = ((int)(edge.Length / TrimmingSpacing) - 1) | 1;
+        for (var i = 0; i < count; i++)
+        {
+            var at = edge.PointAt((i + 1f) / (count + 1), Building.WallThickness / 2).OnGround() with { Y = Building.LowWall };
+            parent.AddScenery("Trimming", (i % 2 == 0 ? WallTrimmings.Greens : WallTrimmings.Light)[theme], at, edge.InwardYaw);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Floors;
@@ -11,20 +12,19 @@ public static class Railings
     /// <summary>Ends a wall of a height.</summary>
     public static readonly MeshFamily<(HotelTheme Theme, float Height)> Post = new((b, post) => b
         .Box(default, new(0.44f, post.Height + 0.08f, 0.44f), post.Theme.Pick(Palette.White, Palette.White, Palette.Walnut))
-        .Box(new(0, post.Height + 0.08f, 0), new(0.54f, 0.1f, 0.54f), post.Theme.Pick(Palette.Wood, Palette.Coral, Palette.White)));
+        .Box(new(0, post.Height + 0.08f, 0), new(0.5f, 0.08f, 0.5f), post.Theme.Pick(Palette.Teal, Palette.Coral, Palette.White)));
 
     /// <summary>A flowering hedge in town, a rope rail on the beach, a snowy log fence in the mountains.</summary>
-    public static readonly MeshFamily<HotelTheme> Hedge = new((b, theme) =>
-        theme.Pick<Action<MeshBuilder, HotelTheme>>(FloweringHedge, RopeRail, LogFence)(b, theme));
+    public static readonly MeshFamily<HotelTheme> Hedge = new(ThemedProp.BySetting(FloweringHedge, RopeRail, LogFence));
 
     /// <summary>Shuts a building site.</summary>
     public static readonly Mesh Barrier = new(b => b
         .MirrorX(side => side
-            .Box(new(0.95f, 0, 0), new(0.16f, 0.1f, 0.6f), Palette.Walnut)
-            .Box(new(0.95f, 0, 0), new(0.12f, 1, 0.12f), Palette.Wood))
+            .Box(new(0.95f, 0, 0), new(0.14f, 0.08f, 0.4f), Palette.Walnut)
+            .Box(new(0.95f, 0, 0), new(0.1f, 0.62f, 0.1f), Palette.Wood))
         .Repeat(6, new(0.38f, 0, 0), (board, i) => board
-            .Box(new(-0.95f, 0.58f, 0), new(0.38f, 0.3f, 0.16f), i % 2 == 0 ? Palette.Orange : Palette.White))
-        .Glowing(0.6f).Ball(new(0.95f, 1.08f, 0), 0.12f, Palette.Gold, sides: 4));
+            .Box(new(-0.95f, 0.3f, 0), new(0.38f, 0.24f, 0.13f), i % 2 == 0 ? Palette.Orange : Palette.White))
+        .Glowing(0.6f).Ball(new(0.95f, 0.7f, 0), 0.1f, Palette.Gold, sides: 4));
 
     private static void FloweringHedge(MeshBuilder b, HotelTheme theme) => b
         .RoundedBox(default, new(Span + 0.1f, 0.62f, 0.66f), 0.2f, Paint.Shaded(theme.Foliage))

@@ -2,23 +2,24 @@ using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Hallways;
 
-/// <summary>A hallway that is not bought yet: its bays pegged out, and barriers wherever its corridor would be entered.</summary>
+/// <summary>A hallway that is not bought yet: its bays pegged out on a bare slab, and barriers wherever its corridor would be entered.</summary>
 public static class BuildingSite
 {
     private const float BarrierDepth = 0.3f;
 
-    private static readonly Texture Gravel = Motif.Dots.In(0xE9D6B4, 0xDFC8A2).Texture;
-    private static readonly Texture TroddenSnow = Motif.Dots.In(0xEDF4FF, 0xDCE7FB).Texture;
+    private static readonly Texture Slab = Texture.Tiles(Color.Hex(0xE9E3F3), Color.Hex(0xE1DAEF), Color.Hex(0xCBC2E0));
 
     public static void Build(SceneObject root, HotelLayout layout, HallwayPlan plan)
     {
-        root.AddCovering(plan.Site, Finishes.Tiled(layout.Theme.Pick(Gravel, Gravel, TroddenSnow), 0.9f), height: -0.015f);
+        root.AddCovering(plan.Site, Finishes.Tiled(Slab, HallwayPlan.CorridorDepth), height: -0.015f);
         foreach (var bay in plan.Bays)
             root.AddBuildingPlot(bay.Area, layout.Theme);
+        AddEquipment(root, plan);
 
         var porch = Patch.Open(plan.Porch);
         root.AddFloor(porch.Area, layout.Finishes.HallFloor);
@@ -30,6 +31,17 @@ public static class BuildingSite
         {
             root.AddRow(edge, Railings.Barrier, Railings.Span, BarrierDepth / 2);
             root.Block(edge.Band(BarrierDepth));
+        }
+    }
+
+    private static void AddEquipment(SceneObject root, HallwayPlan plan)
+    {
+        var pick = plan.Number;
+        foreach (var bay in plan.Bays)
+        {
+            var place = bay.Area.Center with { Z = plan.Corridor.Center.Z };
+            if (!plan.Porch.Grown(2).Contains(place))
+                root.AddScenery("Equipment", SiteEquipment.All[pick++ % SiteEquipment.All.Count], place, yaw: pick % 3 * 9 - 9);
         }
     }
 

@@ -1,5 +1,6 @@
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Lobby;
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Staff.Cleaners;
@@ -22,6 +23,8 @@ public static class CleanerNook
         root.AddWall(new(Inset, 0), new(Inset, Depth - 2 * Inset), Building.MiddleWall, paper, trim);
         root.AddWall(new(Width - Inset, 0), new(Width - Inset, Depth - 2 * Inset), Building.LowWall, paper, trim);
         root.Place(Housekeeping.LinenShelves[site.Theme], Width / 2, Depth - 0.7f);
+        root.Place(Housekeeping.Cart[site.Theme], Width - 0.85f, 3.75f, Facing.East);
+        root.AddScenery("Mat", Housekeeping.Mat[site.Theme], new(1.5f, 0, 3.7f)).CastsShadow = false;
 
         return root.Add(new CleanerBasePoint
         {

@@ -22,7 +22,8 @@ public static class HallwayModule
         foreach (var bay in plan.Bays)
             AddBay(bays.AddPoint(bay.Id, bay.Area.West, bay.Area.South), layout.Site, plan, bay);
 
-        var porch = plan.Porch.Center;
+        // A little to the north, so that the barrier in front does not cover the price.
+        var porch = plan.Porch.Center + Directions.Forward * 0.25f;
         var (sign, level) = root.AddLockedSign(porch.X, porch.Z);
         return root.Add(new Hallway
         {

@@ -1,12 +1,38 @@
+using Bellhop.Content.Hotels.Customization;
+using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Lobby;
+using Bellhop.Content.Props.Outdoors;
 
 namespace Bellhop.Content.Hotels.Lobbies;
 
-/// <summary>The furniture of one lobby.</summary>
+/// <summary>The resort's lobby: a pavilion open to the boardwalk, with torches, a parrot and an aquarium.</summary>
 public static class BeachLobby
 {
-    public static void Dress(LobbyDresser lobby) => lobby
-        .Put(Greenery.Pot[lobby.Theme], -2.8f, 1)
-        .Put(Greenery.Pot[lobby.Theme], 2.8f, 1);
+    public static void Dress(LobbyDresser lobby)
+    {
+        // The hall.
+        lobby.Flank(Entrances.DoorLight, 1.9f, 0).Flank(Entrances.DoorLight, 8.5f, 0)
+            .Flank(Greenery.Pot, 8.1f, 11.2f).Put(Greenery.Pot, -6.9f, 9)
+            .Put(LevelProp.Centrepiece, 3.2f, 1.5f)
+            .Put(LevelProp.Trophy, 7, 9)
+            .Mascot(-2, 7.6f)
+            .Put(Showpieces.FruitCart, -3.2f, 1.5f)
+            .Put(LobbySeats.Sofa, 8.1f, 4.6f, Facing.East).Put(Greenery.Pot, 8.1f, 6.8f).Put(Luggage.Pile, 8.1f, 2.4f);
+
+        // The lounge, to the west.
+        lobby.Put(Greenery.Pot, -17.1f, 4.3f).Put(Entrances.DoorLight, -17.5f, 0)
+            .Rug(-13.5f, 2.5f, 5.2f, 3)
+            .Put(LobbySeats.Armchair, -15.1f, 2.5f, Facing.West).Put(LobbySeats.CoffeeTable, -13.5f, 2.5f)
+            .Put(LobbySeats.Armchair, -11.9f, 2.5f, Facing.East)
+            .From(2, decor => decor.Put(Showpieces.Aquarium, -17.15f, 2.3f, Facing.West));
+
+        // The promenade keeps its north side free for the ways into the restaurant, the pool and the bar.
+        lobby.Put(Entrances.WelcomeBoard, 2.4f, -3.4f, yaw: -12).Put(Luggage.Trolley, 5.6f, -2.2f, yaw: 10)
+            .Flank(Entrances.DoorLight, 2.5f, -7.1f)
+            .Put(BeachProps.Surfboards, -10, -0.6f)
+            .From(4, decor => decor.Put(BeachProps.Parasols[0], -12.5f, -5.6f, reach: 0.2f));
+        foreach (var x in (float[])[-30, -21, -9, 7, 16, 25, 34])
+            lobby.Put(LobbySeats.Bench, x, -7.1f).Put(Greenery.Pot, x + 1.6f, -7.1f);
+    }
 }

@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Lobby;
@@ -22,28 +23,34 @@ public static class LobbyWings
 
     public static void BuildLounge(SceneObject root, HotelSite site)
     {
-        AddStand(root, StandX, PopupType.CustomizeHotelPopup, "ui/decor-sofa", StandProps.Swatches[site.Theme]);
-        AddStand(root, 2 * Middle - StandX, PopupType.CustomizeRoomPopup, "ui/decor-bed", StandProps.Bedding[site.Theme]);
+        AddStand(root, site, StandX, PopupType.CustomizeHotelPopup, "ui/decor-sofa", StandProps.Swatches[site.Theme]);
+        AddStand(root, site, 2 * Middle - StandX, PopupType.CustomizeRoomPopup, "ui/decor-bed", StandProps.Bedding[site.Theme]);
+        root.Place(WallPieces.Painting[site.Theme], Middle, -Building.WallThickness);
+        root.Place(LobbySeats.Sofa[site.Theme], Middle, WallZ - 0.1f, materials: LobbyDresser.MaterialsOf(site));
+        root.Place(LobbySeats.CoffeeTable[site.Theme], Middle, ZoneZ - 0.1f);
+        root.AddRunner(new(Middle - 1.65f, ZoneZ - 1.15f, 3.3f, 2.7f), site.Finishes.Carpet);
     }
 
     public static void BuildOffice(SceneObject root, HotelSite site)
     {
-        AddStand(root, StandX, PopupType.ConciergePopup, "ui/receptionist", StandProps.Uniforms[site.Theme]);
-        AddStand(root, 2 * Middle - StandX, PopupType.CleanerPopup, "ui/cleaner", StandProps.Brooms[site.Theme]);
+        AddStand(root, site, StandX, PopupType.ConciergePopup, "ui/receptionist", StandProps.Uniforms[site.Theme]);
+        AddStand(root, site, 2 * Middle - StandX, PopupType.CleanerPopup, "ui/cleaner", StandProps.Brooms[site.Theme]);
+        root.Place(WallPieces.KeyDesk[site.Theme], Middle, WallZ + 0.1f);
         if (DeveloperMode.IsOn)
-            AddZone(root, Middle, ZoneZ - 1.6f, PopupType.UpgradeRoomPopup, "ui/wrench");
+            AddZone(root, site, Middle, ZoneZ - 0.8f, PopupType.UpgradeRoomPopup, "ui/wrench");
     }
 
-    private static void AddStand(SceneObject root, float x, PopupType popup, string icon, Prop display)
+    private static void AddStand(SceneObject root, HotelSite site, float x, PopupType popup, string icon, Prop display)
     {
         root.Place(display, x, WallZ);
-        AddZone(root, x, ZoneZ, popup, icon);
+        AddZone(root, site, x, ZoneZ, popup, icon);
     }
 
-    private static void AddZone(SceneObject root, float x, float z, PopupType popup, string icon)
+    private static void AddZone(SceneObject root, HotelSite site, float x, float z, PopupType popup, string icon)
     {
         var zone = root.AddPoint($"{popup}Stand", x, z);
-        zone.AddFloorMark(default, ZoneSize);
+        zone.AddMat(ZoneSize, site.Theme);
+        zone.AddFloorMark(default, ZoneSize, icon);
         zone.Add(new StandZone
         {
             IsForPlayerOnly = true,

@@ -1,4 +1,5 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
@@ -19,15 +20,15 @@ public static class ReceptionModule
     public const string Id = "Lobby.Reception";
 
     private const int QueueLength = 5;
-    private const float QueueSpacing = 1.35f;
+    private const float QueueSpacing = 1.45f;
     private const float GuestDistance = 1.25f;
     private const float ClerkDistance = 1.15f;
 
     /// <summary>The first receptionist shares the player's desk, and stands aside.</summary>
     private const float FirstClerkShift = -1.4f;
 
-    private static readonly Vector3 PlayerPlace = new(0.45f, 0, 1.45f);
-    private static readonly Vector2 PlayerPlaceSize = new(2.4f, 1.7f);
+    private static readonly Vector3 PlayerPlace = new(0.45f, 0, 1.65f);
+    private static readonly Vector2 PlayerPlaceSize = new(2.4f, 2);
 
     private static readonly AnimatorController Bouncing = new AnimatorControllerBuilder()
         .Bool("isBouncing")
@@ -38,7 +39,7 @@ public static class ReceptionModule
         .Build();
 
     /// <summary>It hangs beside the guest: right above, it would cover whoever stands behind the desk.</summary>
-    public static Template CheckInRing { get; } = WorldSigns.IndicatorTemplate("CustomerIndicator", "signs/bell", new(1.35f, -2.1f, 0));
+    public static Template CheckInRing { get; } = WorldSigns.IndicatorTemplate("CustomerIndicator", "signs/bell", new(-1.35f, -2.1f, 0));
 
     public static Reception Build(SceneObject root, HotelLayout layout)
     {
@@ -48,6 +49,7 @@ public static class ReceptionModule
             root.Place(Counters.For(layout.Theme, desk.IsPlayers), desk.X, lobby.DeskZ);
 
         var place = root.AddChild("DeskZone", new Vector3(desks[0].X, 0, lobby.DeskZ) + PlayerPlace);
+        place.AddMat(PlayerPlaceSize, layout.Theme);
         place.AddChild("Border").AddFloorMark(default, PlayerPlaceSize, "signs/bell");
 
         var stack = root.AddMoneyStack(lobby.StackX, lobby.DeskZ, columns: 2, rows: 3, height: 10);

@@ -95,7 +95,7 @@ public static class HotelScene
         root.Add(new Hotel
         {
             Id = plan.Id,
-            SpawnPlayerPosition = root.AddPoint("PlayerStart", reception.Zone.Position.X - 2.4f, plan.Lobby.Hall.North - 0.4f),
+            SpawnPlayerPosition = root.AddPoint("PlayerStart", -1.9f, plan.Lobby.Hall.North - 0.9f, Facing.South),
             MainEntrance = root.AddPoint("MainEntrance", 0, EntranceZ),
             TutorialEntrance = root.AddPoint("TutorialEntrance", 0, TutorialEntranceZ),
             Reception = reception,

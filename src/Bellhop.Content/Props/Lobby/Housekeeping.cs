@@ -13,6 +13,20 @@ public static class Housekeeping
         .Group(Washer, new(1.15f, 0, -0.05f)))
     { Footprint = new(3.6f, 0.9f) };
 
+    /// <summary>A maid's cart with a laundry bag, towels, bottles and a mop.</summary>
+    public static readonly ThemedProp Cart = new((b, theme) => b
+        .Corners(wheel => wheel.Bead(new(0.55f, 0.1f, 0.26f), 0.1f, Palette.Ink.Lighter(0.2f)))
+        .Box(new(0, 0.16f, 0), new(1.5f, 0.08f, 0.7f), Palette.Steel)
+        .Box(new(0.25f, 0.24f, 0), new(0.95f, 0.6f, 0.66f), Paint.Shaded(theme.Primary))
+        .Cone(new(-0.48f, 0.24f, 0), 0.24f, 0.62f, Palette.Cream, topRadius: 0.3f, sides: 7)
+        .Dome(new(-0.48f, 0.86f, 0), new(0.5f, 0.16f, 0.5f), Palette.Pink, sides: 6)
+        .Group(pile => Linen(pile, Palette.Sky), new(0.42f, 0.84f, 0))
+        .MirrorZ(bottle => bottle.Cone(new(0, 0.84f, 0.15f), 0.09f, 0.32f, Palette.Gold, topRadius: 0.04f, sides: 5))
+        .Group(mop => Mop(mop, Palette.White), new(0.95f, 0, 0), new(0, 0, 8)))
+    { Footprint = new(1.6f, 0.7f) };
+
+    public static readonly MeshFamily<HotelTheme> Mat = new((b, theme) => b.Put(Rugs.Round, theme.Scheme(), scale: 0.9f));
+
     public static void Bucket(MeshBuilder b) => b
         .Cone(default, 0.2f, 0.38f, Paint.Shaded(Palette.Gold), topRadius: 0.27f, sides: 7)
         .Disc(new(0, 0.39f, 0), 0.22f, Palette.Water, sides: 7);

@@ -31,7 +31,7 @@ public static class StandProps
 
     /// <summary>A rail of receptionists' jackets.</summary>
     public static readonly ThemedProp Uniforms = new((b, theme) => b
-        .Box(default, new(2, 0.12f, 0.7f), theme.Wood)
+        .Box(default, new(2, 0.2f, 0.7f), theme.Wood)
         .MirrorX(side => side.Rod(new(0.92f, 0, 0), new(0.92f, 1.85f, 0), 0.045f, Palette.Gold))
         .Rod(new(-0.95f, 1.85f, 0), new(0.95f, 1.85f, 0), 0.045f, Palette.Gold)
         .Repeat(3, new(0.6f, 0, 0), (hanger, i) => hanger.Group(
@@ -40,11 +40,11 @@ public static class StandProps
 
     /// <summary>A rack of mops, with a bucket.</summary>
     public static readonly ThemedProp Brooms = new((b, theme) => b
-        .Box(default, new(2, 0.12f, 0.8f), theme.Wood)
+        .Box(default, new(2, 0.2f, 0.8f), theme.Wood)
         .Box(new(0, 1.3f, 0.32f), new(2, 0.22f, 0.1f), theme.Wood)
         .Repeat(3, new(0.45f, 0, 0), (place, i) => place.Group(
-            mop => Housekeeping.Mop(mop, Details.Brights[2 * i]), new(-0.7f, 0.12f, 0), new(9, 0, 0)))
-        .Group(Housekeeping.Bucket, new(0.68f, 0.12f, -0.05f)))
+            mop => Housekeeping.Mop(mop, Details.Brights[2 * i]), new(-0.7f, 0.2f, 0), new(9, 0, 0)))
+        .Group(Housekeeping.Bucket, new(0.68f, 0.2f, -0.05f)))
     { Footprint = Footprint };
 
     private static MeshBuilder Sideboard(MeshBuilder b, HotelTheme theme) => b
