@@ -24,10 +24,13 @@ internal sealed class HotelLevelUps(GameSession session)
 
     private Hotel Hotel => session.Hotel;
 
+    /// <summary>The target and reward of the level being played; none at the last one.</summary>
+    private HotelLevelInfo? PresentLevel => Data.CurrentRemoteData.HotelStarsInfo.ElementAtOrDefault(Data.HotelLevel);
+
     public void Collect(int stars, Vector3 position, string placement, float delay)
     {
         var progress = Data.CurrentHotel;
-        if (Data.CurrentRemoteData.HotelStarsInfo.ElementAtOrDefault(progress.UpgradeLevel) is not { } level)
+        if (PresentLevel is not { } level)
             return;
 
         var previous = progress.StartsCount;
@@ -39,7 +42,7 @@ internal sealed class HotelLevelUps(GameSession session)
         {
             Hotel.VisualUnlockHandler.AreSimpleEventsBlocked = true;
             session.IsHotelLevelPending = true;
-            Tweens.Delay(Hotel, delay, () => Raise(level)).Unscaled();
+            Tweens.Delay(Hotel, delay, () => Celebrate(level)).Unscaled();
         }
 
         var shownLevel = progress.UpgradeLevel + (isReached ? 1 : 0);
@@ -50,7 +53,7 @@ internal sealed class HotelLevelUps(GameSession session)
     public void Settle()
     {
         if (session.IsHotelLevelPending)
-            session.UpHotelLevel();
+            RaiseLevel();
         PayOwedRewards();
     }
 
@@ -61,7 +64,14 @@ internal sealed class HotelLevelUps(GameSession session)
         owed.Clear();
     }
 
-    private void Raise(HotelLevelInfo level)
+    private void RaiseLevel()
+    {
+        if (PresentLevel is { } completed)
+            owed.Add(completed);
+        session.UpHotelLevel();
+    }
+
+    private void Celebrate(HotelLevelInfo level)
     {
         if (!session.IsHotelLevelPending)
         {
@@ -69,8 +79,7 @@ internal sealed class HotelLevelUps(GameSession session)
             return;
         }
 
-        session.UpHotelLevel();
-        owed.Add(level);
+        RaiseLevel();
         var arguments = new StarsPopup.StarsPopupData
         {
             Reward = level.ReachReward,

@@ -8,7 +8,7 @@ using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Core.Storage;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Operations.Facilities;
 using Bellhop.Game.Operations.Facilities.Cleaning;
 
 namespace Bellhop.Game.Hotels.Lodging;
@@ -220,7 +220,7 @@ public sealed class Apartment : Room
 
         foreach (var zone in dirtyZones)
         {
-            session.Events.Emit(new ZoneStateEvent(UpgradeEventType.Room, IsSpecial: false, IsAlertActive: true, Player: false));
+            session.RaiseAlert(UpgradeEventType.Room);
             zone.SetDirty();
             zone.OnStateChanged += OnZoneStateChanged;
         }
@@ -236,7 +236,7 @@ public sealed class Apartment : Room
             return;
 
         var byPlayer = zone.HasPlayer;
-        session.Events.Emit(new ZoneStateEvent(UpgradeEventType.Room, IsSpecial: false, IsAlertActive: false, byPlayer));
+        session.ClearAlert(UpgradeEventType.Room, byPlayer);
         zone.OnStateChanged -= OnZoneStateChanged;
         if (byPlayer)
         {

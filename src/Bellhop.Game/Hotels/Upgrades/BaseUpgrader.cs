@@ -78,6 +78,9 @@ public abstract class BaseUpgrader : Component
 
     protected BaseUpgradeData Data { get; private set; } = null!;
 
+    /// <summary>For an item with one level per cost. False until it is initialized, which the reception is late.</summary>
+    protected bool HasLevelForEveryCost => Data is not null && Level >= Data.Costs.Count;
+
     protected GameSession Session { get; private set; } = null!;
 
     protected float LaunchStarsResultDelay { get; set; } = -1;

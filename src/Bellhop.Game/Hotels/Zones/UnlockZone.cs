@@ -86,7 +86,7 @@ public sealed class UnlockZone : ActivateZone
         {
             IsPaying = true;
             character.SetWithdrawVfx(true, Owner);
-            rate = savedRate;
+            (rate, currentHapticIndex) = (savedRate, 0);
         }
 
         if (CompleteIfPaid())

@@ -101,7 +101,6 @@ public sealed class OfferPopup : PopupBase
 
     public override void OnHide()
     {
-        Button.Deinitialize();
         CanvasGroup.FadeTo(0, HideDuration).OnComplete(base.OnHide);
         Answer(wasEarned: false);
     }

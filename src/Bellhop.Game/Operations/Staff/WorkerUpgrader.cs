@@ -26,7 +26,7 @@ public abstract class WorkerUpgrader<TWorker> : BaseUpgrader
     /// <summary>Where the worker is created.</summary>
     public abstract SceneObject WaitPoint { get; }
 
-    public override bool IsFullyUpgraded => Level >= Data.Costs.Count;
+    public override bool IsFullyUpgraded => HasLevelForEveryCost;
 
     protected abstract string TemplateKey { get; }
 

@@ -1,4 +1,5 @@
 using Bellhop.Engine.Canvas;
+using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.UI.Root;
 
 namespace Bellhop.Game.UI.Popups;
@@ -31,6 +32,10 @@ public abstract class PopupBase : UiItemBase
 
         IsClosing = true;
         CanvasGroup.Interactable = false;
+
+        // A button that still waits for its ad would start it during the fade, for a reward that nobody gives any more.
+        foreach (var button in Owner.AllInChildren<RewardedButton>())
+            button.Deinitialize();
         OnHide();
     }
 

@@ -1,10 +1,13 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Shows;
 using Bellhop.Game.UI.LockedZones;
 using Bellhop.Game.UI.Root;
+using Bellhop.Playtest.Hosting;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;
@@ -102,6 +105,26 @@ public sealed class GateTests
 
         game.Build(Toilet);
         Assert.True(game.Upgrader(ThirdRoom).ActivateZone!.IsShown);
+    }
+
+    [Fact]
+    public void A_run_of_shows_that_a_level_up_suspends_gives_the_view_back_and_skips_what_was_bought_meanwhile()
+    {
+        using var game = Start();
+        var director = game.Hotel.VisualUnlockHandler;
+        game.Session.UpHotelLevel();
+        game.Session.UpHotelLevel();
+        game.Session.Events.Emit(new UpgradeHotelEvent(HotelId.Hotel_1, game.Data.HotelLevel));
+        game.RunUntil(() => director.IsShowPlaying);
+
+        director.AreSimpleEventsBlocked = true;
+        game.Run(2);
+        Assert.Equal((true, false), (director.HasTasks, UIController.Instance.InputManager.AreTouchesBlocked));
+
+        game.Hotel.UnlockAll();
+        director.AreSimpleEventsBlocked = false;
+        game.Run(0.6f);
+        Assert.False(director.HasTasks);
     }
 
     [Fact]

@@ -7,6 +7,8 @@ using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Facilities.Receptions;
+using Bellhop.Playtest.Autoplay.Chores;
+using Bellhop.Playtest.Hosting;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;
@@ -112,10 +114,7 @@ public sealed class TakingsTests : IDisposable
     [Fact]
     public void A_loose_bill_waits_out_its_delay_and_is_paid_once_though_two_magnets_reach_it()
     {
-        var second = SceneObject.Create("Second", game.Hotel.Owner);
-        second.Position = game.Player.Position;
-        var trigger = second.Add(new Collider { Layer = ColliderLayer.Magnet, Size = new(6) });
-        second.Add(new MoneyCollector { Trigger = trigger, UseSpecialAnimation = true }).Initialize(isCanCollect: true);
+        var second = AddMagnet(game.Player.Position);
         var earnings = game.Record<CurrencyChangeEvent>();
 
         game.Hotel.DropMoneyTips(Price.Dollars(3), second.Position, Analytics.MoneySourceTarget.Tips, collectDelay: 2, force: 1);
@@ -124,6 +123,19 @@ public sealed class TakingsTests : IDisposable
         game.Run(2);
 
         Assert.Equal([new CurrencyChangeEvent("tips", 3, 0, Currency.Dollar)], earnings);
+    }
+
+    [Fact]
+    public void A_second_collector_on_a_stack_takes_over_when_the_first_leaves()
+    {
+        game.Player.TeleportTo(Stack.Position);
+        AddMagnet(Stack.Position);
+        game.Step(2);
+        game.StepAside();
+
+        Earn(20);
+
+        game.RunUntil(() => game.Money == 20, seconds: 2);
     }
 
     [Theory]
@@ -138,13 +150,15 @@ public sealed class TakingsTests : IDisposable
         Assert.Equal((count, amount, first, last), (values.Count, values.Sum(), values[0], values[^1]));
     }
 
-    private void Boost(bool isOn)
+    private SceneObject AddMagnet(Vector3 position)
     {
-        const TimeLimitedOffersController.TimeLimitedOfferType Kind = TimeLimitedOffersController.TimeLimitedOfferType.IncomeBoost;
-        var booster = game.Data.IngameOfferData.GetOfferInfo(Kind)!;
-        booster.Scaler = 2;
-        game.Session.Events.Emit(new BoosterUsedEvent(Kind, null, null, booster, isOn));
+        var magnet = game.Hotel.Owner.AddChild("Magnet", position);
+        var trigger = magnet.Add(new Collider { Layer = ColliderLayer.Magnet, Size = new(6) });
+        magnet.Add(new MoneyCollector { Trigger = trigger, UseSpecialAnimation = true }).Initialize(isCanCollect: true);
+        return magnet;
     }
+
+    private void Boost(bool isOn) => game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.IncomeBoost, isOn);
 
     private void Earn(float dollars)
     {

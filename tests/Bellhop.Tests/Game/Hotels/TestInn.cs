@@ -4,8 +4,10 @@ using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Monetization.Advertising;
+using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Stars;
+using Bellhop.Game.UI.Tutorials;
 using Bellhop.Publisher;
 
 namespace Bellhop.Tests.Game.Hotels;
@@ -21,8 +23,9 @@ internal static class TestInn
     public const string Desk = "Lobby.Reception";
     public const string SecondHallway = "zone_2";
 
+    // At this step the tutorial rests until the next hotel. A later one would open the second room as a gift.
     public static TestGame Start(Action<CorvaneGameConfig>? configure = null) =>
-        TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers + configure });
+        TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers + configure }, Tutorial.Step.NewHotelShow);
 
     /// <summary>The inn with all of its first hallway's rooms open, so that their second level is on sale.</summary>
     public static TestGame StartFurnished()
@@ -87,6 +90,14 @@ internal static class TestInn
         game.Run(card.Seconds + 0.1f);
         if (game.Publisher.Ads.Card is not null)
             game.Player.Tap(card.CloseButton);
+    }
+
+    /// <summary>Announces the start or the end of a booster that doubles.</summary>
+    public static void Boost(this TestGame game, TimeLimitedOffersController.TimeLimitedOfferType kind, bool isOn)
+    {
+        var booster = game.Data.IngameOfferData.GetOfferInfo(kind)!;
+        booster.Scaler = 2;
+        game.Session.Events.Emit(new BoosterUsedEvent(kind, null, null, booster, isOn));
     }
 
     public static void TravelTo(this TestGame game, HotelId hotel)

@@ -10,6 +10,7 @@ using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Root;
+using Bellhop.Playtest.Autoplay.Chores;
 using Bellhop.Publisher.Offline;
 using Bellhop.Tests.Game.Hotels;
 using static Bellhop.Tests.Game.Hotels.TestInn;
@@ -171,7 +172,7 @@ public sealed class PopupAnswerTests : IDisposable
         if (ending == Ending.Quit)
             game.Restart();
         else if (ending == Ending.Travel)
-            game.TravelTo(HotelId.Hotel_2);
+            game.TravelTo(HotelId.Hotel_3);
         else
             game.Popups.CloseAll();
         game.Run(1);

@@ -7,7 +7,7 @@ namespace Bellhop.Game.Operations.Facilities.Receptions;
 /// <summary>Sells the receptionists: level n hires the concierge of desk position n.</summary>
 public sealed class ReceptionUpgrader : BaseUpgrader
 {
-    public override bool IsFullyUpgraded => Level >= Data.Costs.Count;
+    public override bool IsFullyUpgraded => HasLevelForEveryCost;
 
     protected override void UpgradeActions(bool isImmediate, bool force)
     {
