@@ -26,7 +26,7 @@ internal static class ParkingBuildings
         .Panel(new(-0.04f, -0.025f, 0), new(0.14f, 0.15f), color)
         .Polygon(new(0.02f, 0.16f, 0), [.. Arc(0.26f), .. Arc(0.11f).Reverse()], color, new(-90, 0, 0));
 
-    public static void ParkingPlate(MeshBuilder b) => b
+    private static void ParkingPlate(MeshBuilder b) => b
         .Cutout(default, Outline.RoundedRectangle(1.3f, 1.3f, 0.25f), 0.1f, White)
         .Glowing(0.4f)
         .Polygon(new(0, 0, -0.06f), Outline.RoundedRectangle(1.14f, 1.14f, 0.18f), Sky.Darker(0.2f), new(-90, 0, 0))
@@ -51,8 +51,13 @@ internal static class ParkingBuildings
         .MirrorZ(slope => slope.Repeat(4, new(0, 0.16f, 0.5f), (course, i) => course
             .Box(new(0, 0.06f, 0.2f - Depth / 2), new(Width + 0.2f, 0.1f, 0.6f), theme.Primary.Lighter(0.14f * (i % 2)), new(-12, 0, 0))))
         .Box(new(0, 0.62f, 0), new(Width + 0.26f, 0.13f, 0.3f), White)
+        .MirrorX(side => side.Group(Skylight, new(2.3f, 0.4f, -1), new(-17, 0, 0)))
         .Pop()
         .Group(ParkingPlate, new(0, Height + 0.75f, 0.1f), new(15, 0, 0));
+
+    private static void Skylight(MeshBuilder b) => b
+        .Box(default, new(1.5f, 0.12f, 1), White)
+        .MirrorX(pane => pane.Sheet(new(0.34f, 0.13f, 0), new(0.58f, 0.78f), Water.Lighter(0.35f)));
 
     private static void Booth(MeshBuilder b, HotelTheme theme) => b
         .Box(new(0, 0, 0.8f), new(1.8f, 1.95f, 1.6f), White)

@@ -32,7 +32,7 @@ internal static class ParkingProps
         Area.Between(5.5f, 0, KerbX, 1.3f),
         Area.Between(KerbX - 0.2f, 0, 18, 11),
         Area.Between(ParkingBuildings.West, ParkingBuildings.BoothFront - 0.2f, KerbX, 11),
-        Area.Between(0, 10.2f, ParkingBuildings.West, 11),
+        Area.Between(1.5f, 10.2f, ParkingBuildings.West, 11),
     ];
 
     public static Mesh BarrierArm { get; } = new(b => b
@@ -57,9 +57,10 @@ internal static class ParkingProps
         .RoundedBox(BarrierPivot with { Y = 0 }, new(0.46f, 1.3f, 0.4f), 0.07f, Paint.Shaded(Gold, 0.15f))
         .Group(lamp => lamp.Glowing().Dome(BarrierPivot with { Y = 1.3f }, new(0.26f, 0.22f, 0.26f), Orange, sides: 6))
         .Group(bed => FlowerBed(bed, 3.2f, theme), new(7.25f, 0, 0.7f))
-        .Group(bed => FlowerBed(bed, 5.6f, theme), new(3.3f, 0, 10.55f))
+        .Group(TicketMachine, new(5.6f, 0, 10.6f))
+        .Group(bench => Bench(bench, theme), new(2.6f, 0, 10.55f))
         .Group(bed => FlowerBed(bed, 3.2f, theme), new(16.1f, 0, 0.55f))
-        .Group(Sign, new(13.3f, 0, 6.5f))
+        .Repeat(2, new(0, 0, 5.9f), (post, _) => post.Group(Lamp, new(17.55f, 0, 0.9f)))
         .Repeat(2, new(0, 0, 1.3f), (cone, _) => cone.Group(TrafficCone, new(12.9f, 0.04f, 3.6f)))
         .Group(tree => Maple(tree, Orange), new(16.2f, 0, 9.1f)));
 
@@ -78,9 +79,25 @@ internal static class ParkingProps
                 .Pop());
     }
 
-    private static void Sign(MeshBuilder b) => b
-        .Cylinder(default, 0.07f, 2.6f, White, sides: 6)
-        .Group(ParkingBuildings.ParkingPlate, new(0, 2.9f, -0.08f), new(15, 0, 0));
+    private static void TicketMachine(MeshBuilder b) => b
+        .RoundedBox(default, new(0.85f, 1.6f, 0.55f), 0.1f, Paint.Shaded(Sky))
+        .Panel(new(0, 1.05f, -0.285f), new(0.6f, 0.75f), White)
+        .Panel(new(0, 0.9f, -0.295f), new(0.36f, 0.06f), Ink)
+        .Box(new(0, 0.72f, -0.31f), new(0.24f, 0.18f, 0.02f), Gold)
+        .Glowing()
+        .Panel(new(0, 1.22f, -0.295f), new(0.46f, 0.26f), Leaf.Lighter(0.3f));
+
+    private static void Bench(MeshBuilder b, HotelTheme theme) => b
+        .MirrorX(end => end
+            .Box(new(0.85f, 0, 0), new(0.1f, 0.42f, 0.6f), theme.Primary)
+            .Box(new(0.85f, 0, 0.3f), new(0.1f, 1.05f, 0.08f), theme.Primary))
+        .Repeat(3, new(0, 0, 0.2f), (slat, _) => slat.Box(new(0, 0.42f, -0.22f), new(2.1f, 0.06f, 0.16f), theme.Wood))
+        .Repeat(2, new(0, 0.22f, 0), (slat, _) => slat.Box(new(0, 0.62f, 0.24f), new(2.1f, 0.17f, 0.05f), theme.Wood));
+
+    private static void Lamp(MeshBuilder b) => b
+        .Lathe(default, [new(0.18f, 0), new(0.07f, 0.5f), new(0.06f, 2.5f)], Ink.Lighter(0.25f), sides: 6)
+        .Glowing()
+        .Ball(new(0, 2.7f, 0), 0.28f, Cream);
 
     private static void TrafficCone(MeshBuilder b) => b
         .Box(default, new(0.5f, 0.06f, 0.5f), Orange)

@@ -5,7 +5,7 @@ using static Bellhop.Content.Kit.Palette;
 
 namespace Bellhop.Content.Hotels.Elevators;
 
-/// <summary>The elevators' models. Their origin is the middle of the doorway; the cabin has no roof, so its rider shows.</summary>
+/// <summary>The elevators' models, around the middle of the doorway. No roof or lintel hides the rider.</summary>
 internal static class ElevatorProps
 {
     public const float DoorZ = 3.9f;
@@ -50,26 +50,25 @@ internal static class ElevatorProps
         .Cutout(new(0, 1.5f, 0), Outline.Ellipse(0.42f, 0.42f, 12), 0.14f, Water));
 
     public static Mesh BrassPortal { get; } = new(b => Cabin(b, Teal, Gold, Red)
-        .Box(new(0, DoorHeight, 0), new(3.7f, 0.16f, 0.36f), Gold)
         .MirrorX(side => side
             .Box(new(PierX, 0, 0), new(PierWidth + 0.08f, 0.3f, 0.44f), Gold)
+            .Box(new(PierX, DoorHeight, 0), new(PierWidth + 0.12f, 0.16f, 0.46f), Gold)
             .Repeat(3, new(0.24f, 0, 0), (flute, i) => flute
                 .Box(new(PierX - 0.24f, 1.5f - 0.15f * (i % 2), -0.18f), new(0.08f, 0.55f + 0.15f * (i % 2), 0.04f), Gold))
-            .Group(globe => globe.Glowing().Ball(new(PierX + 0.1f, DoorHeight + 0.36f, 0), 0.22f, Cream))
+            .Group(globe => globe.Glowing().Ball(new(PierX, DoorHeight + 0.36f, 0), 0.22f, Cream))
             .Repeat(2, new(0, 0, -1.5f), (post, _) => post
                 .Lathe(new(1.6f, 0, -0.85f), [new(0.2f, 0), new(0.05f, 0.12f), new(0.05f, 0.9f)], Gold, sides: 7)
                 .Ball(new(1.6f, 0.95f, -0.85f), 0.11f, Gold, sides: 6))
             .Tube([new(1.6f, 0.85f, -0.85f), new(1.6f, 0.58f, -1.3f), new(1.6f, 0.58f, -1.9f), new(1.6f, 0.85f, -2.35f)], 0.055f, Red)));
 
     public static Mesh BambooPortal { get; } = new(b => Cabin(b, Bamboo.Darker(0.15f), White, HotelTheme.CoralBay.Accent)
-        .Rod(new(-2, DoorHeight + 0.08f, 0), new(2, DoorHeight + 0.08f, 0), 0.11f, Bamboo, sides: 6)
         .MirrorX(side => side
             .Repeat(4, new(0.24f, 0, 0), (cane, i) => cane
                 .Cylinder(new(0.97f, 0, -0.16f), 0.12f, DoorHeight, Paint.Shaded(Bamboo.Lighter(0.15f * (i % 2)), 0.12f), sides: 6)
                 .Cylinder(new(0.97f, 0.5f + 0.2f * (i % 2), -0.16f), 0.135f, 0.06f, Walnut.Lighter(0.2f), sides: 6))
             .Group(roof => roof.Faceted()
-                .Cone(new(PierX + 0.05f, DoorHeight, 0), 0.78f, 0.5f, Paint.Shaded(Thatch), sides: 9)
-                .Cone(new(PierX + 0.05f, DoorHeight + 0.28f, 0), 0.5f, 0.45f, Paint.Shaded(Thatch.Lighter(0.2f)), sides: 7))
+                .Cone(new(PierX + 0.08f, DoorHeight, 0), 0.66f, 0.5f, Paint.Shaded(Thatch), sides: 9)
+                .Cone(new(PierX + 0.08f, DoorHeight + 0.28f, 0), 0.44f, 0.45f, Paint.Shaded(Thatch.Lighter(0.2f)), sides: 7))
             .Repeat(2, new(0, 0, -1.3f), (pot, i) => pot.Group(plant => Hibiscus(plant, i == 0 ? Pink : Gold), new(1.78f, 0, -0.95f)))));
 
     private static MeshBuilder Cabin(MeshBuilder b, Color wall, Color trim, Color carpet) => b

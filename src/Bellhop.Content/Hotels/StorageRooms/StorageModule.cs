@@ -16,7 +16,7 @@ public static class StorageModule
 {
     public static readonly Vector2 Size = new(10, HotelSite.BayDepth);
 
-    private const float PickUpZ = 3.75f;
+    private const float PickUpZ = 3.6f;
     private const float BinX = 8.8f;
 
     private static readonly Area Room = new(0, 0, Size.X, Size.Y);
@@ -105,7 +105,7 @@ public static class StorageModule
             Bin = BuildBin(built.AddPoint("Bin", BinX, 0)),
             Upgrader = station.Add(new SupplierUpgrader
             {
-                ActivateZone = built.AddPayZone(8.2f, 1.7f),
+                ActivateZone = built.AddPayZone(8.2f, 1.6f),
                 UpgradeEventType = UpgradeEventType.Supplier,
                 UnlockType = FloorZoneType.Supplier,
                 UpgradeType = FloorZoneType.SupplierSpeed,

@@ -20,6 +20,7 @@ public sealed class CabinRoomTests
     {
         using var game = Start(hotel);
         var room = Open(game, id);
+        var wallet = game.Money;
         var guests = SendGuests(game, room, 3);
         game.Run(12);
         Assert.All(room.Cabins, cabin => Assert.True(cabin is { CurrentState: BaseCabin.State.OutOfResource, IndicatorRoot.IsActive: true }));
@@ -37,7 +38,7 @@ public sealed class CabinRoomTests
         Assert.Empty(game.Hotel.SupplyManager!.OpenRequests);
 
         game.RunUntil(() => guests.TrueForAll(guest => guest.IsDestroyed));
-        Assert.Equal(3 * Reward(game, room), room.StoredMoney);
+        Assert.Equal(3 * Reward(game, room), room.StoredMoney + game.Money - wallet);
     }
 
     [Fact]

@@ -64,12 +64,16 @@ public sealed class ParkingTests : IDisposable
         var earned = Parking.StoredMoney;
         Assert.Equal(3 * Reward, earned);
 
-        game.Restart(away: TimeSpan.FromHours(1));
-        Assert.True(Parking.StoredMoney > earned);
-
+        game.Restart();
         var served = game.Record<ParkingCarServed>();
         game.Run(10 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown);
         Assert.InRange(served.Count, 9, 10);
         Assert.DoesNotContain(served, serve => serve.ServedByCharacter);
+
+        earned = Parking.StoredMoney;
+        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.RunUntil(() => game.IsPlayable && game.Hotel.Id == HotelId.Hotel_2);
+        game.Run(120);
+        Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_1)["parking"] >= earned + 10);
     }
 }

@@ -118,9 +118,6 @@ public sealed class SupplyTests
         game.BuildEverything();
         var rooms = game.All<CabinsRoomController>();
         Dictionary<SupplyManager.SupplyInfo, int> secondsOpen = [];
-
-        // Every cabin starts out empty, which is a backlog that no running hotel has.
-        game.RunUntil(() => game.Hotel.SupplyManager!.OpenRequests.Count < 3, seconds: 600);
         for (var round = 0; round < 2; round++)
         {
             var before = rooms.ConvertAll(room => room.StoredMoney);
