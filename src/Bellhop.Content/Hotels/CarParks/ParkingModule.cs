@@ -16,6 +16,9 @@ public static class ParkingModule
 {
     public static readonly Vector2 Size = new(18, 11);
 
+    /// <summary>Where cars cross the south edge.</summary>
+    public static readonly Area Driveway = Area.Between(LaneX - 1.6f, 0, LaneX + 3.9f, 1);
+
     /// <summary>The ring that fills while a car is served.</summary>
     public static readonly Template<Indicator> ServeIndicator = WorldSigns.IndicatorTemplate("CarIndicator", "signs/car");
 

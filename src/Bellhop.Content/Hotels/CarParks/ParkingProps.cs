@@ -59,7 +59,7 @@ internal static class ParkingProps
         .Group(bed => FlowerBed(bed, 3.2f, theme), new(7.25f, 0, 0.7f))
         .Group(TicketMachine, new(5.6f, 0, 10.6f))
         .Group(bench => Bench(bench, theme), new(2.6f, 0, 10.55f))
-        .Group(bed => FlowerBed(bed, 3.2f, theme), new(16.1f, 0, 0.55f))
+        .Group(bed => FlowerBed(bed, 2.6f, theme), new(15.9f, 0, 0.55f))
         .Repeat(2, new(0, 0, 5.9f), (post, _) => post.Group(Lamp, new(17.55f, 0, 0.9f)))
         .Repeat(2, new(0, 0, 1.3f), (cone, _) => cone.Group(TrafficCone, new(12.9f, 0.04f, 3.6f)))
         .Group(tree => Maple(tree, Orange), new(16.2f, 0, 9.1f)));

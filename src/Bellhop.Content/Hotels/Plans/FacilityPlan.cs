@@ -25,6 +25,9 @@ public sealed record FacilityPlan(string Name, Patch Patch, Action<SceneObject, 
     /// <summary>A bay has walls of its own; other facilities are hedged in by the plan.</summary>
     public bool IsBay { get; private init; }
 
+    /// <summary>Where the hedge leaves a gap for cars.</summary>
+    public IReadOnlyList<Edge> Driveways { get; private init; } = [];
+
     public static FacilityPlan Storage(float x, float z) => Bay(nameof(Storage), At(x, z, StorageModule.Size), StorageModule.Build);
 
     public static FacilityPlan Elevator(float x, float z) =>
@@ -45,7 +48,12 @@ public sealed record FacilityPlan(string Name, Patch Patch, Action<SceneObject, 
     {
         var area = At(x, z, ParkingModule.Size);
         var footway = Edge.Of(area, Side.West) with { From = area.Center.Z };
-        return new(nameof(Parking), new(area, [footway]), (root, site) => ParkingModule.Build(root, site)) { View = Overview };
+        var driveway = ParkingModule.Driveway with { West = x + ParkingModule.Driveway.West, South = z };
+        return new(nameof(Parking), new(area, [footway]), (root, site) => ParkingModule.Build(root, site))
+        {
+            View = Overview,
+            Driveways = [Edge.Of(driveway, Side.South)],
+        };
     }
 
     /// <summary>Higher and steeper, so that a wide facility shows all its places at once. The heading stays, and so does the steering.</summary>

@@ -67,7 +67,8 @@ public static class HotelScene
         if (facility.IsBay)
             return;
 
-        foreach (var edge in layout.Floors.BordersOf(facility.Patch).SelectMany(layout.Floors.OutsideOf))
+        var outside = layout.Floors.BordersOf(facility.Patch).SelectMany(layout.Floors.OutsideOf);
+        foreach (var edge in outside.SelectMany(edge => edge.Without(facility.Driveways)))
             surroundings.AddHedgeAlong(edge, layout.Theme);
     }
 

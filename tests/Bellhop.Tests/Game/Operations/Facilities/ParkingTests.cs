@@ -1,4 +1,6 @@
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff;
 
