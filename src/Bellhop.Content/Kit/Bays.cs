@@ -9,7 +9,8 @@ public static class Bays
     public const float Back = HotelSite.BayDepth - Building.WallThickness;
 
     /// <summary>Walls a bay in, leaving a doorway between two x in its south side.</summary>
-    public static void AddBayWalls(this SceneObject built, float width, float doorWest, float doorEast, Material paper, Color trim)
+    public static void AddBayWalls(
+        this SceneObject built, float width, float doorWest, float doorEast, Material paper, Color trim)
     {
         const float inset = Building.WallThickness / 2;
         const float front = Building.WallThickness;

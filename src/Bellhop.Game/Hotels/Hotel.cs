@@ -170,6 +170,9 @@ public sealed class Hotel : Component
     {
         foreach (var upgrader in upgradesById.Values)
             upgrader.ForceFullUpgrade();
+
+        // The new workers take their first step before the usual rebuild, and would be put onto the nearest old floor.
+        NavMesh.RebuildNow();
     }
 
     public void UnlockStand(string id) => Stands.Find(stand => stand.Id == id)?.Owner.Get<StandUnlocker>().Unlock();

@@ -6,7 +6,7 @@ using Bellhop.Game.Operations.Characters.Carrying;
 
 namespace Bellhop.Content.Hotels.CabinRooms;
 
-/// <summary>What toilets and vending rooms share: three cabins along the back, and a door with the queue and the till at it.</summary>
+/// <summary>What toilets and vending rooms share: three cabins along the back, a queue and a till by the door.</summary>
 internal static class CabinRoomLayout
 {
     public const float Width = 7.4f;

@@ -19,9 +19,11 @@ public static class ToiletModule
     private const string PaperIcon = "items/toilet-paper";
     private const float ApproachZ = ToiletProps.SeatZ - Customer.CabinDepth;
 
-    private static readonly Sale Sale = new(UpgradeEventType.Toilet, FloorZoneType.Toilet, Analytics.MoneySourceTarget.Toilet_Upgrade);
+    private static readonly Sale Sale =
+        new(UpgradeEventType.Toilet, FloorZoneType.Toilet, Analytics.MoneySourceTarget.Toilet_Upgrade);
 
-    private static readonly Scheme[] Schemes = [new(Palette.Sky, Palette.Gold), new(Palette.Pink, Palette.Teal), new(Palette.Teal, Palette.Orange)];
+    private static readonly Scheme[] Schemes =
+        [new(Palette.Sky, Palette.Gold), new(Palette.Pink, Palette.Teal), new(Palette.Teal, Palette.Orange)];
 
     private static readonly AnimatorController Doors = new AnimatorControllerBuilder()
         .Trigger("OpenDoor")
@@ -70,7 +72,8 @@ public static class ToiletModule
             InsidePoint = cabin.AddPoint("InsidePoint", 0, ApproachZ),
             IndicatorRoot = cabin.AddBubble(PaperIcon, new(0, 2.3f, ToiletProps.SeatZ), isAlert: true),
             ResourceTarget = cabin.AddFloorMark(new(0, 0, ApproachZ - 0.2f), new(1.3f), PaperIcon),
-            ResourceHolder = cabin.AddSupplyHolder(ItemsHolderType.ToiletCabin, ApproachZ - 0.2f, new(0, 0.6f, ToiletProps.SeatZ)),
+            ResourceHolder = cabin.AddSupplyHolder(ItemsHolderType.ToiletCabin, ApproachZ - 0.2f,
+                new(0, 0.6f, ToiletProps.SeatZ)),
         });
     }
 

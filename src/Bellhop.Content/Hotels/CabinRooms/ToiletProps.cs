@@ -29,7 +29,8 @@ internal static class ToiletProps
         .Box(new(-0.56f, 0.55f, -0.17f), new(0.02f, 0.26f, 0.24f), White));
 
     public static MeshFamily<Color> DoorLeaf { get; } = new((b, color) => b
-        .Cutout(default, [new(0, 0.25f), new(0, 1.3f), new(0.3f, 1.25f), new(0.55f, 1.08f), new(0.745f, 1.04f), new(0.745f, 0.25f)],
+        .Cutout(default,
+            [new(0, 0.25f), new(0, 1.3f), new(0.3f, 1.25f), new(0.55f, 1.08f), new(0.745f, 1.04f), new(0.745f, 0.25f)],
             0.08f, color)
         .Box(new(0.38f, 0.38f, 0), new(0.5f, 0.52f, 0.1f), color.Lighter(0.35f))
         .Box(new(0.68f, 0.72f, 0), new(0.06f, 0.2f, 0.18f), White));
@@ -37,7 +38,8 @@ internal static class ToiletProps
     public static Mesh RedStripe { get; } = new(b => b
         .Glowing(0.35f)
         .Box(new(0, 0.58f, -0.11f), new(1.6f, 0.34f, 0.05f), Red)
-        .Repeat(4, new(0.38f, 0, 0), (dash, _) => dash.Panel(new(-0.57f, 0.75f, -0.145f), new(0.11f, 0.3f), White, new(0, 0, -25))));
+        .Repeat(4, new(0.38f, 0, 0), (dash, _) => dash
+            .Panel(new(-0.57f, 0.75f, -0.145f), new(0.11f, 0.3f), White, new(0, 0, -25))));
 
     public static MeshFamily<(Color Tiles, Color Doors)> Washroom { get; } = new((b, scheme) =>
     {
@@ -85,7 +87,8 @@ internal static class ToiletProps
             .Panel(new(0.34f, 0.42f, -0.75f), new(0.54f, 0.56f), Wood.Lighter(0.25f))
             .Box(new(0.13f, 0.45f, -0.77f), new(0.05f, 0.16f, 0.05f), Gold))
         .Box(new(0, 0.8f, -0.42f), new(1.52f, 0.09f, 0.84f), White)
-        .Lathe(new(0, 0.89f, -0.46f), [new(0.25f, 0), new(0.35f, 0.15f), new(0.29f, 0.15f), new(0.22f, 0.06f)], color.Lighter(0.3f))
+        .Lathe(new(0, 0.89f, -0.46f), [new(0.25f, 0), new(0.35f, 0.15f), new(0.29f, 0.15f), new(0.22f, 0.06f)],
+            color.Lighter(0.3f))
         .Disc(new(0, 0.98f, -0.46f), 0.25f, Water, sides: 10)
         .Tube([new(0, 0.89f, -0.08f), new(0, 1.26f, -0.1f), new(0, 1.22f, -0.34f)], 0.04f, Gold, sides: 4)
         .Cylinder(new(0.55f, 0.89f, -0.25f), 0.08f, 0.22f, Violet, sides: 5)

@@ -34,7 +34,8 @@ internal static class VendingDecor
         .Box(Corner + new Vector3(0, 0, -0.5f), new(1.45f, 0.25f, 0.6f), Walnut)
         .Box(Corner + new Vector3(0, 1.4f, -0.1f), new(1.45f, 0.12f, 0.2f), Walnut)
         .Repeat(3, new(0.46f, 0, 0), (pair, i) => pair.Group(
-            skis => Skis(skis, i switch { 0 => Red, 1 => Sky, _ => Gold }), Corner + new Vector3(-0.46f, 0.2f, -0.55f), new(10, 0, 0)))
+            skis => Skis(skis, i switch { 0 => Red, 1 => Sky, _ => Gold }), Corner + new Vector3(-0.46f, 0.2f, -0.55f),
+                new(10, 0, 0)))
         .Group(BarrelTable, Table)
         .Group(bench => Bench(bench, Wood, Red), Seat)
         .Sheet(Rug, new(3.2f, 1.6f), Cream)
@@ -54,10 +55,12 @@ internal static class VendingDecor
         .Box(new(0, 0.6f, 0.4f), new(1, 0.6f, 0.08f), White, new(15, 0, 0))
         .Box(new(0, 0.3f, -0.39f), new(0.36f, 0.07f, 0.06f), White)
         .Repeat(3, new(0.27f, 0, 0), (drink, i) => drink
-            .Cylinder(new(-0.27f, 0.55f, 0.1f - 0.18f * (i % 2)), 0.1f, 0.3f, i == 1 ? Gold : Red, new(0, 0, 14 - 14 * i), sides: 6));
+            .Cylinder(new(-0.27f, 0.55f, 0.1f - 0.18f * (i % 2)), 0.1f, 0.3f, i == 1 ? Gold : Red, new(0, 0, 14 - 14 * i),
+                sides: 6));
 
     private static void Skis(MeshBuilder b, Color color) => b.MirrorX(ski => ski
-        .Cutout(new(0.09f, 0, 0), [new(-0.07f, 0), new(-0.07f, 1.85f), new(0, 2.05f), new(0.07f, 1.85f), new(0.07f, 0)], 0.04f, color)
+        .Cutout(new(0.09f, 0, 0), [new(-0.07f, 0), new(-0.07f, 1.85f), new(0, 2.05f), new(0.07f, 1.85f), new(0.07f, 0)], 0.04f,
+            color)
         .Box(new(0.09f, 0.8f, -0.04f), new(0.11f, 0.24f, 0.07f), White));
 
     private static void BarrelTable(MeshBuilder b) => b

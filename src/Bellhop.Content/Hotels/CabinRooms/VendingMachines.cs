@@ -58,7 +58,8 @@ internal static class VendingMachines
         .Panel(new(0.52f, 1.3f, -0.01f), new(0.32f, 1.1f), White)
         .Panel(new(0.52f, 0.92f, -0.02f), new(0.06f, 0.18f), Ink)
         .Repeat(3, new(0, 0.16f, 0), (button, i) => button.Panel(new(0.52f, 1.16f, -0.02f), new(0.2f, 0.1f), Flavours[i]))
-        .Repeat(Racks, new(0, RackPitch, 0), (rack, _) => rack.Box(new(WindowX, LowestRack, 0.12f), new(0.96f, 0.04f, 0.22f), White))
+        .Repeat(Racks, new(0, RackPitch, 0), (rack, _) => rack
+            .Box(new(WindowX, LowestRack, 0.12f), new(0.96f, 0.04f, 0.22f), White))
         .Group(lit => lit
             .Glowing(0.85f)
             .Panel(new(WindowX, 1.4f, 0.23f), new(0.96f, 1.45f), Water.Lighter(0.7f))

@@ -25,8 +25,12 @@ public static class VendingModule
 
     private static readonly Texture BeachFloor = Texture.Tiles(Palette.Cream, Palette.Water.Lighter(0.6f), Palette.White, 0.015f);
     private static readonly Texture BeachWall = Texture.Stripes(Palette.White, Palette.Water.Lighter(0.35f));
-    private static readonly Texture LodgeFloor = Texture.Tiles(Palette.Lavender, Palette.Steel.Lighter(0.3f), Palette.Steel, 0.02f);
-    private static readonly Texture LodgeWall = Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.1f), Palette.Walnut);
+
+    private static readonly Texture LodgeFloor =
+        Texture.Tiles(Palette.Lavender, Palette.Steel.Lighter(0.3f), Palette.Steel, 0.02f);
+
+    private static readonly Texture LodgeWall =
+        Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.1f), Palette.Walnut);
 
     public static CabinsRoomController Build(SceneObject root, HotelSite site, string id)
     {

@@ -44,12 +44,14 @@ internal static class ParkingBuildings
             .Box(new(1.45f, 0, -0.06f), new(0.22f, 0.46f, 0.2f), i % 2 == 0 ? Gold : White)))
         .Box(new(0, 2.25f, -0.06f), new(3.12f, 0.2f, 0.22f), Gold)
         .Box(new(2.8f, 1, -0.02f), new(1.3f, 1, 0.1f), White)
-        .Repeat(2, new(0.6f, 0, 0), (pane, _) => pane.Panel(new(2.5f, 1.5f, -0.08f), new(0.5f, 0.8f), new Paint(Sky, Water.Lighter(0.5f))))
+        .Repeat(2, new(0.6f, 0, 0), (pane, _) => pane
+            .Panel(new(2.5f, 1.5f, -0.08f), new(0.5f, 0.8f), new Paint(Sky, Water.Lighter(0.5f))))
         .Box(new(0, Height, Depth / 2), new(Width + 0.3f, 0.12f, Depth + 0.2f), White)
         .Push(new(0, Height + 0.12f, Depth / 2))
         .Cutout(default, [new(-Depth / 2, 0), new(0, 0.62f), new(Depth / 2, 0)], Width - 0.1f, theme.Wall, new(0, 90, 0))
         .MirrorZ(slope => slope.Repeat(4, new(0, 0.16f, 0.5f), (course, i) => course
-            .Box(new(0, 0.06f, 0.2f - Depth / 2), new(Width + 0.2f, 0.1f, 0.6f), theme.Primary.Lighter(0.14f * (i % 2)), new(-12, 0, 0))))
+            .Box(new(0, 0.06f, 0.2f - Depth / 2), new(Width + 0.2f, 0.1f, 0.6f), theme.Primary.Lighter(0.14f * (i % 2)),
+                new(-12, 0, 0))))
         .Box(new(0, 0.62f, 0), new(Width + 0.26f, 0.13f, 0.3f), White)
         .MirrorX(side => side.Group(Skylight, new(2.3f, 0.4f, -1), new(-17, 0, 0)))
         .Pop()

@@ -34,7 +34,8 @@ public static class ParkingModule
     private static readonly Sale Sale =
         new(UpgradeEventType.Parking, FloorZoneType.Parking, Analytics.MoneySourceTarget.Parking_Upgrade);
 
-    private static readonly Texture Paving = Texture.Tiles(Palette.Cream, Palette.Sand.Lighter(0.3f), Palette.Sand.Darker(0.08f), 0.015f);
+    private static readonly Texture Paving =
+        Texture.Tiles(Palette.Cream, Palette.Sand.Lighter(0.3f), Palette.Sand.Darker(0.08f), 0.015f);
 
     public static Parking Build(SceneObject root, HotelSite site)
     {

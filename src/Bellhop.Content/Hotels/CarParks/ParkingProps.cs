@@ -38,14 +38,15 @@ internal static class ParkingProps
     public static Mesh BarrierArm { get; } = new(b => b
         .Closed()
         .Box(new(-0.2f, -0.14f, -0.24f), new(0.5f, 0.28f, 0.14f), Ink.Lighter(0.2f))
-        .Repeat(6, new(0.45f, 0, 0), (band, i) => band.Box(new(0.27f, -0.09f, -0.24f), new(0.45f, 0.18f, 0.1f), i % 2 == 0 ? White : Red))
+        .Repeat(6, new(0.45f, 0, 0), (band, i) => band
+            .Box(new(0.27f, -0.09f, -0.24f), new(0.45f, 0.18f, 0.1f), i % 2 == 0 ? White : Red))
         .Cylinder(new(1.4f, 0, -0.29f), 0.27f, 0.03f, Red, new(-90, 0, 0))
         .Panel(new(1.4f, 0, -0.33f), new(0.36f, 0.1f), White));
 
     public static Mesh Tarmac { get; } = new(b => b
         .Sheet(new(2.95f, 0.04f, 0.1f + BayDepth / 2), new(2 * BayWidth + 0.3f, BayDepth + 0.2f), Asphalt)
         .Repeat(3, new(BayWidth, 0, 0), (line, _) => line.Sheet(new(0.45f, Paintwork, 2.2f), new(0.1f, BayDepth - 0.2f), White))
-        .Polygon(new(0, 0.04f, 0), [new(KerbX, -1.05f), new(KerbX, 7.2f), new(17.8f, 7.2f), new(17.8f, 1.1f), new(13.2f, 1.1f), new(14.6f, -1.05f)], Asphalt)
+        .Polygon(new(0, 0.04f, 0), Apron, Asphalt)
         .Repeat(3, new(0, 0, BayWidth), (line, _) => line.Sheet(new(15.6f, Paintwork, 1.35f), new(BayDepth - 0.2f, 0.1f), White))
         .Group(letter => ParkingBuildings.LetterP(letter, White), new(15.6f, Paintwork, 5.1f), new(90, 0, 0), 1.5f)
         .Repeat(5, new(0, 0, 1.2f), (dash, _) => dash.Sheet(new(LaneX + 1.55f, Paintwork, 1.6f), new(0.12f, 0.7f), Gold))
@@ -53,7 +54,8 @@ internal static class ParkingProps
         .Repeat(2, new(0, 0, 3), (arrow, _) => arrow.Polygon(new(LaneX, Paintwork, 0), Arrow, White)));
 
     public static MeshFamily<HotelTheme> Furniture { get; } = new((b, theme) => b
-        .Repeat(8, new(0, 0, 0.625f), (stone, i) => stone.Box(new(KerbX, 0, 0.32f), new(0.26f, 0.16f, 0.62f), i % 2 == 0 ? Gold : White))
+        .Repeat(8, new(0, 0, 0.625f), (stone, i) => stone
+            .Box(new(KerbX, 0, 0.32f), new(0.26f, 0.16f, 0.62f), i % 2 == 0 ? Gold : White))
         .RoundedBox(BarrierPivot with { Y = 0 }, new(0.46f, 1.3f, 0.4f), 0.07f, Paint.Shaded(Gold, 0.15f))
         .Group(lamp => lamp.Glowing().Dome(BarrierPivot with { Y = 1.3f }, new(0.26f, 0.22f, 0.26f), Orange, sides: 6))
         .Group(bed => FlowerBed(bed, 3.2f, theme), new(7.25f, 0, 0.7f))
@@ -63,6 +65,9 @@ internal static class ParkingProps
         .Repeat(2, new(0, 0, 5.9f), (post, _) => post.Group(Lamp, new(17.55f, 0, 0.9f)))
         .Repeat(2, new(0, 0, 1.3f), (cone, _) => cone.Group(TrafficCone, new(12.9f, 0.04f, 3.6f)))
         .Group(tree => Maple(tree, Orange), new(16.2f, 0, 9.1f)));
+
+    private static Vector2[] Apron =>
+        [new(KerbX, -1.05f), new(KerbX, 7.2f), new(17.8f, 7.2f), new(17.8f, 1.1f), new(13.2f, 1.1f), new(14.6f, -1.05f)];
 
     private static Vector2[] Arrow =>
         [new(-0.14f, 0), new(-0.14f, 0.8f), new(-0.45f, 0.8f), new(0, 1.5f), new(0.45f, 0.8f), new(0.14f, 0.8f), new(0.14f, 0)];
@@ -75,7 +80,8 @@ internal static class ParkingProps
             .Repeat(shrubs, new(0.76f, 0, 0), (shrub, i) => shrub
                 .Push(new(-0.38f * (shrubs - 1), 0.26f, 0), new(0, 70 * i, 0))
                 .Dome(default, new(0.82f, 0.5f, 0.72f), Paint.Shaded(theme.Foliage.Lighter(0.12f * (i % 2))), sides: 7)
-                .Around(3, (flower, _) => flower.Disc(new(0, 0.43f, -0.21f), 0.09f, i % 2 == 0 ? Pink : Gold, new(-35, 0, 0), sides: 5))
+                .Around(3, (flower, _) => flower
+                    .Disc(new(0, 0.43f, -0.21f), 0.09f, i % 2 == 0 ? Pink : Gold, new(-35, 0, 0), sides: 5))
                 .Pop());
     }
 

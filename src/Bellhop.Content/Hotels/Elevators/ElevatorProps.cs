@@ -59,23 +59,27 @@ internal static class ElevatorProps
             .Repeat(2, new(0, 0, -1.5f), (post, _) => post
                 .Lathe(new(1.6f, 0, -0.85f), [new(0.2f, 0), new(0.05f, 0.12f), new(0.05f, 0.9f)], Gold, sides: 7)
                 .Ball(new(1.6f, 0.95f, -0.85f), 0.11f, Gold, sides: 6))
-            .Tube([new(1.6f, 0.85f, -0.85f), new(1.6f, 0.58f, -1.3f), new(1.6f, 0.58f, -1.9f), new(1.6f, 0.85f, -2.35f)], 0.055f, Red)));
+            .Tube([new(1.6f, 0.85f, -0.85f), new(1.6f, 0.58f, -1.3f), new(1.6f, 0.58f, -1.9f), new(1.6f, 0.85f, -2.35f)], 0.055f,
+                Red)));
 
     public static Mesh BambooPortal { get; } = new(b => Cabin(b, Bamboo.Darker(0.15f), White, HotelTheme.CoralBay.Accent)
         .MirrorX(side => side
             .Repeat(4, new(0.24f, 0, 0), (cane, i) => cane
-                .Cylinder(new(0.97f, 0, -0.16f), 0.12f, DoorHeight, Paint.Shaded(Bamboo.Lighter(0.15f * (i % 2)), 0.12f), sides: 6)
+                .Cylinder(new(0.97f, 0, -0.16f), 0.12f, DoorHeight, Paint.Shaded(Bamboo.Lighter(0.15f * (i % 2)), 0.12f),
+                    sides: 6)
                 .Cylinder(new(0.97f, 0.5f + 0.2f * (i % 2), -0.16f), 0.135f, 0.06f, Walnut.Lighter(0.2f), sides: 6))
             .Group(roof => roof.Faceted()
                 .Cone(new(PierX + 0.08f, DoorHeight, 0), 0.66f, 0.5f, Paint.Shaded(Thatch), sides: 9)
                 .Cone(new(PierX + 0.08f, DoorHeight + 0.28f, 0), 0.44f, 0.45f, Paint.Shaded(Thatch.Lighter(0.2f)), sides: 7))
-            .Repeat(2, new(0, 0, -1.3f), (pot, i) => pot.Group(plant => Hibiscus(plant, i == 0 ? Pink : Gold), new(1.78f, 0, -0.95f)))));
+            .Repeat(2, new(0, 0, -1.3f), (pot, i) => pot
+                .Group(plant => Hibiscus(plant, i == 0 ? Pink : Gold), new(1.78f, 0, -0.95f)))));
 
     private static MeshBuilder Cabin(MeshBuilder b, Color wall, Color trim, Color carpet) => b
         .Sheet(new(0, 0.03f, -DoorZ / 2), new(2.1f, DoorZ), trim)
         .Sheet(new(0, 0.04f, -DoorZ / 2), new(1.8f, DoorZ), carpet)
         .Repeat(3, new(0, 0, 0.85f), (chevron, _) => chevron.Polygon(
-            new(0, 0.05f, -2.9f), [new(-0.45f, 0), new(-0.45f, 0.2f), new(0, 0.55f), new(0.45f, 0.2f), new(0.45f, 0), new(0, 0.35f)],
+            new(0, 0.05f, -2.9f),
+                [new(-0.45f, 0), new(-0.45f, 0.2f), new(0, 0.55f), new(0.45f, 0.2f), new(0.45f, 0), new(0, 0.35f)],
             carpet.Lighter(0.45f)))
         .Sheet(new(0, 0.04f, CabinDepth / 2), new(2.6f, CabinDepth), carpet.Darker(0.15f))
         .Ring(new(0, 0.05f, 1.1f), 0.62f, 0.72f, trim)
@@ -90,7 +94,8 @@ internal static class ElevatorProps
         .Push(DialCenter with { Z = DialCenter.Z + 0.1f })
         .Cutout(default, HalfDisc(1), 0.12f, trim)
         .Cutout(new(0, 0.04f, -0.02f), HalfDisc(0.85f), 0.12f, Cream)
-        .Repeat(5, default, (mark, i) => mark.Push(turn: new(0, 0, 35 * (i - 2))).Panel(new(0, 0.72f, -0.09f), new(0.08f, 0.16f), Ink).Pop())
+        .Repeat(5, default, (mark, i) => mark
+            .Push(turn: new(0, 0, 35 * (i - 2))).Panel(new(0, 0.72f, -0.09f), new(0.08f, 0.16f), Ink).Pop())
         .Pop()
         .Group(lit => lit
             .Glowing(0.8f)

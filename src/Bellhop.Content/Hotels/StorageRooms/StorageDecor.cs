@@ -20,7 +20,8 @@ internal static class StorageDecor
     public static Mesh Bin { get; } = new(b => b
         .Push(default, new(0, 45, 0))
         .Faceted()
-        .Lathe(default, [new(0.56f, 0), new(0.7f, 0.95f), new(0.78f, 0.95f), new(0.78f, 1.08f), new(0.64f, 1.08f), new(0.6f, 0.8f)],
+        .Lathe(default,
+            [new(0.56f, 0), new(0.7f, 0.95f), new(0.78f, 0.95f), new(0.78f, 1.08f), new(0.64f, 1.08f), new(0.6f, 0.8f)],
             Paint.Shaded(Leaf), sides: 4)
         .Pop()
         .Sheet(new(0, 0.85f, 0), new(0.86f), Ink.Lighter(0.1f))
@@ -37,7 +38,8 @@ internal static class StorageDecor
         .Group(crates => Carton(crates, 0.8f), new(7.3f, 0, 4.95f), new(0, 8, 0), 0.8f)
         .Group(theme.Pick<Action<MeshBuilder>>(Laundry, BeachToys, WinterGear), Nook)
         .Group(spare => SpareRack(spare, theme), new(StorageRacks.Column(1), 0, Bays.Back))
-        .Repeat(8, new(0.4f, 0, 0), (stripe, i) => stripe.Sheet(new(2.6f, 0.03f, 0.15f), new(0.4f, 0.3f), i % 2 == 0 ? Gold : White))
+        .Repeat(8, new(0.4f, 0, 0), (stripe, i) => stripe
+            .Sheet(new(2.6f, 0.03f, 0.15f), new(0.4f, 0.3f), i % 2 == 0 ? Gold : White))
         .Group(Clock, new(8.9f, 2.1f, Bays.Back))
         .Group(Noticeboard, new(0.3f, 0.95f, 3.2f), new(0, Facing.West, 0)));
 
@@ -48,17 +50,20 @@ internal static class StorageDecor
             return;
 
         StorageRacks.Frame(b, theme);
-        b.Repeat(3, new(0.8f, 0, 0), (box, i) => Carton(box.Push(StorageRacks.OnStep(2) with { X = -0.8f }, scale: 0.55f), 0.9f - 0.2f * (i % 2)).Pop())
+        b.Repeat(3, new(0.8f, 0, 0), (place, i) => place
+                .Group(box => Carton(box, 0.9f - 0.2f * (i % 2)), StorageRacks.OnStep(2) with { X = -0.8f }, scale: 0.55f))
             .Repeat(6, new(0.4f, 0, 0), (bottle, i) => bottle
                 .Push(StorageRacks.OnStep(1) with { X = -1 })
-                .Lathe(default, [new(0.13f, 0), new(0.13f, 0.26f), new(0.05f, 0.36f)], (i % 3) switch { 0 => Pink, 1 => Gold, _ => Water }, sides: 6)
+                .Lathe(default, [new(0.13f, 0), new(0.13f, 0.26f), new(0.05f, 0.36f)],
+                    (i % 3) switch { 0 => Pink, 1 => Gold, _ => Water }, sides: 6)
                 .Box(new(0, 0.36f, -0.03f), new(0.08f, 0.08f, 0.17f), White)
                 .Pop())
             .Repeat(3, new(0.8f, 0, 0), (pillow, i) => pillow
-                .RoundedBox(StorageRacks.OnStep(0) with { X = -0.8f }, new(0.7f, 0.26f, 0.42f), 0.11f, i == 1 ? Coral : Violet.Lighter(0.4f)));
+                .RoundedBox(StorageRacks.OnStep(0) with { X = -0.8f }, new(0.7f, 0.26f, 0.42f), 0.11f,
+                    i == 1 ? Coral : Violet.Lighter(0.4f)));
     }
 
-    private static MeshBuilder Carton(MeshBuilder b, float height) => b
+    private static void Carton(MeshBuilder b, float height) => b
         .Box(default, new(1.1f, height, 0.75f), Paint.Shaded(Cardboard, 0.12f))
         .Sheet(new(0, height + 0.01f, 0), new(0.2f, 0.75f), Cream)
         .Panel(new(0, height - 0.12f, -0.385f), new(0.2f, 0.24f), Cream)
@@ -99,9 +104,11 @@ internal static class StorageDecor
 
     private static void WinterGear(MeshBuilder b) => b
         .MirrorZ(side => side
-            .Tube([new(-0.7f, 0.05f, 0.4f), new(0.5f, 0.05f, 0.4f), new(0.72f, 0.22f, 0.4f), new(0.62f, 0.45f, 0.4f)], 0.05f, Red, sides: 4)
+            .Tube([new(-0.7f, 0.05f, 0.4f), new(0.5f, 0.05f, 0.4f), new(0.72f, 0.22f, 0.4f), new(0.62f, 0.45f, 0.4f)], 0.05f,
+                Red, sides: 4)
             .MirrorX(leg => leg.Box(new(0.38f, 0.05f, 0.4f), new(0.08f, 0.28f, 0.08f), Red)))
-        .Repeat(4, new(0, 0, 0.24f), (slat, _) => slat.Box(new(-0.05f, 0.33f, -0.36f), new(1.2f, 0.06f, 0.2f), Wood.Lighter(0.25f)))
+        .Repeat(4, new(0, 0, 0.24f), (slat, _) => slat
+            .Box(new(-0.05f, 0.33f, -0.36f), new(1.2f, 0.06f, 0.2f), Wood.Lighter(0.25f)))
         .Ellipsoid(new(-0.15f, 0.68f, 0), new(0.8f, 0.66f, 0.7f), Paint.Shaded(Sand))
         .Cone(new(-0.15f, 0.96f, 0), 0.08f, 0.2f, Sand, topRadius: 0.18f, sides: 6)
         .Cylinder(new(-0.15f, 0.98f, 0), 0.12f, 0.06f, Red, sides: 6);

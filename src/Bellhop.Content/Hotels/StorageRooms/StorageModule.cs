@@ -11,7 +11,7 @@ using Bellhop.Game.Operations.Staff.Suppliers;
 
 namespace Bellhop.Content.Hotels.StorageRooms;
 
-/// <summary>The hotel's storeroom: a rack for each kind of supplies that it uses up, the bin and the supplier's station.</summary>
+/// <summary>The storeroom: a rack for each kind of the hotel's supplies, the bin and the supplier's station.</summary>
 public static class StorageModule
 {
     public static readonly Vector2 Size = new(10, HotelSite.BayDepth);
@@ -22,10 +22,17 @@ public static class StorageModule
     private static readonly Area Room = new(0, 0, Size.X, Size.Y);
     private static readonly Vector2 RackReach = new(2, 1.3f);
 
-    private static readonly Texture TownFloor = Texture.Tiles(Palette.Lavender.Lighter(0.4f), Palette.Lavender, Palette.White, 0.012f);
+    private static readonly Texture TownFloor =
+        Texture.Tiles(Palette.Lavender.Lighter(0.4f), Palette.Lavender, Palette.White, 0.012f);
+
     private static readonly Texture BeachFloor = Texture.Planks(Palette.Cream, Palette.Sand, Palette.Wood.Lighter(0.3f));
-    private static readonly Texture LodgeFloor = Texture.Tiles(Palette.Steel.Lighter(0.5f), Palette.Steel.Lighter(0.3f), Palette.Steel);
-    private static readonly Texture Brick = Texture.Planks(Palette.Terracotta.Lighter(0.4f), Palette.Terracotta.Lighter(0.2f), Palette.Cream);
+
+    private static readonly Texture LodgeFloor =
+        Texture.Tiles(Palette.Steel.Lighter(0.5f), Palette.Steel.Lighter(0.3f), Palette.Steel);
+
+    private static readonly Texture Brick =
+        Texture.Planks(Palette.Terracotta.Lighter(0.4f), Palette.Terracotta.Lighter(0.2f), Palette.Cream);
+
     private static readonly Texture Boards = Texture.Stripes(Palette.Teal.Lighter(0.55f), Palette.Teal.Lighter(0.3f), 0.1f);
     private static readonly Texture Logs = Texture.Planks(Palette.Wood.Lighter(0.25f), Palette.Wood, Palette.Walnut);
 
@@ -40,7 +47,8 @@ public static class StorageModule
         root.AddFloor(Room, site.Finishes.HallFloor);
         var (plot, built) = (root.AddBuildingPlot(Room, site.Theme), root.AddChild("Built"));
         Furnish(built, theme);
-        StorageShelf[] shelves = [.. supplies.Select((kind, i) => BuildShelf(built.AddPoint("Shelf", StorageRacks.Column(i), 0), kind, theme))];
+        StorageShelf[] shelves =
+            [.. supplies.Select((kind, i) => BuildShelf(built.AddPoint("Shelf", StorageRacks.Column(i), 0), kind, theme))];
         BuildStation(root.AddChild("SupplierStation"), built, supplies);
 
         return root.Add(new StorageRoom
@@ -61,7 +69,8 @@ public static class StorageModule
     private static void Furnish(SceneObject built, HotelTheme theme)
     {
         built.AddCovering(Room, Finishes.Tiled(theme.Pick(TownFloor, BeachFloor, LodgeFloor), 2.5f));
-        built.AddBayWalls(Size.X, 2.4f, 5.6f, Finishes.Tiled(theme.Pick(Brick, Boards, Logs), theme.Pick(0.9f, 0.5f, 1.6f)), theme.Trim);
+        built.AddBayWalls(Size.X, 2.4f, 5.6f, Finishes.Tiled(theme.Pick(Brick, Boards, Logs), theme.Pick(0.9f, 0.5f, 1.6f)),
+            theme.Trim);
         built.AddScenery("Decor", StorageDecor.Room[theme]);
         foreach (var footprint in StorageDecor.Footprints)
             built.Block(footprint);

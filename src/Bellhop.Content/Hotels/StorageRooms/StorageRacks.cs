@@ -32,8 +32,9 @@ internal static class StorageRacks
         {
             for (var place = 0; place < perRow; place++)
             {
-                if (step > 0 || place != perRow / 2)
-                    Goods(b.Push(OnStep(step) with { X = (Width - 0.1f) / perRow * (place - perRow / 2) }), rack.Kind, step + place).Pop();
+                var at = OnStep(step) with { X = (Width - 0.1f) / perRow * (place - perRow / 2) };
+                if (at != Outlet)
+                    Goods(b.Push(at), rack.Kind, step + place).Pop();
             }
         }
     });
@@ -59,7 +60,8 @@ internal static class StorageRacks
 
     private static MeshBuilder Post(MeshBuilder b, HotelTheme theme, float height, Color color) => theme.Id switch
     {
-        HotelId.Hotel_1 => b.Box(default, new(0.12f, height, 0.12f), color).Box(new(0, height, 0), new(0.16f, 0.07f, 0.16f), Gold),
+        HotelId.Hotel_1 => b.Box(default, new(0.12f, height, 0.12f), color)
+            .Box(new(0, height, 0), new(0.16f, 0.07f, 0.16f), Gold),
         HotelId.Hotel_2 => b.Cylinder(default, 0.08f, height, color, sides: 5)
             .Cylinder(new(0, height - 0.4f, 0), 0.105f, 0.12f, Coral, sides: 5),
         _ => b.Cylinder(default, 0.13f, height, color, sides: 6).Disc(new(0, height + 0.01f, 0), 0.1f, Sand, sides: 6),

@@ -23,7 +23,8 @@ public sealed class CabinRoomTests
         var wallet = game.Money;
         var guests = SendGuests(game, room, 3);
         game.Run(12);
-        Assert.All(room.Cabins, cabin => Assert.True(cabin is { CurrentState: BaseCabin.State.OutOfResource, IndicatorRoot.IsActive: true }));
+        Assert.All(room.Cabins,
+            cabin => Assert.True(cabin is { CurrentState: BaseCabin.State.OutOfResource, IndicatorRoot.IsActive: true }));
         Assert.False(room.CanSendCustomer());
         Assert.Equal(0, room.StoredMoney);
 

@@ -43,7 +43,8 @@ public sealed class SupplyTests
         game.Player.WalkTo(storage.Shelves[1].InteractionHandler.Position);
         game.Run(4);
         Assert.Equal(pile.MaxItemsCount, pile.CurrentBoxesCount);
-        Assert.Equal([TransferableItemType.Can, TransferableItemType.Wood], pile.CurrentItems.Select(item => item.ItemType).Distinct());
+        Assert.Equal([TransferableItemType.Can, TransferableItemType.Wood],
+            pile.CurrentItems.Select(item => item.ItemType).Distinct());
 
         var load = pile.CurrentItems.ToList();
         game.Player.WalkTo(storage.Suppliers[0].Bin.InteractionHandler.Position);
@@ -53,7 +54,7 @@ public sealed class SupplyTests
     }
 
     [Fact]
-    public void ASupplierServesOlderRequestsPastAPlayerWhoBlocksTheShelfAndGoesHome()
+    public void ASupplierServesOpenRequestsPastAPlayerWhoBlocksTheShelfAndGoesHome()
     {
         using var game = Start(HotelId.Hotel_1);
         var storage = game.Hotel.Storages[0];
@@ -85,7 +86,7 @@ public sealed class SupplyTests
         game.Session.Events.Emit(OnSupplyItemStateChanged.Needed(towels));
 
         var transfers = game.Record<ItemTransferEvent>();
-        game.Build("zone_1.wending", "supplier");
+        game.Build("supplier", "zone_1.wending");
         var requests = game.Hotel.SupplyManager!.OpenRequests;
         Assert.Same(towels, requests[0].SupplyItem);
         game.RunUntil(() => requests.Count == 1, seconds: 120);
