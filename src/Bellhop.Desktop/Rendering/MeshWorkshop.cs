@@ -15,7 +15,8 @@ internal sealed class MeshWorkshop
             if (visual is not MeshRenderer { Mesh: { IsBuilt: false } mesh })
                 continue;
 
-            if (mesh.Envelope is not { } envelope || Sun.Reach(envelope.Transformed(visual.Owner.WorldMatrix)).Overlaps(surroundings))
+            if (mesh.Envelope is not { } envelope
+                || Sun.Reach(envelope.Transformed(visual.Owner.WorldMatrix)).Overlaps(surroundings))
                 unbuilt.Add(mesh);
         }
 
