@@ -8,6 +8,7 @@ using Bellhop.Game.Operations.Staff.Cleaners;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Stars;
+using Bellhop.Playtest.Autoplay.Chores;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;
@@ -51,7 +52,8 @@ public sealed class MainLoopTests : IDisposable
         var (ledger, start) = (game.Record<CurrencyChangeEvent>(), game.Money);
         var levels = game.Record<UpgradeHotelEvent>();
 
-        foreach (var id in (string[])[SecondRoom, ThirdRoom, CleanerPost, Toilet, Desk, FirstRoom, SecondRoom, ThirdRoom, CleanerPost])
+        string[] order = [SecondRoom, ThirdRoom, CleanerPost, Toilet, Desk, FirstRoom, SecondRoom, ThirdRoom, CleanerPost];
+        foreach (var id in order)
             Buy(id);
         for (var id = FirstRoom; levels.Count == 0; id = SecondRoom)
             Buy(id);
@@ -86,7 +88,8 @@ public sealed class MainLoopTests : IDisposable
     private List<string> Describe() =>
     [
         $"level {game.Data.HotelLevel}, {game.Data.CurrentHotel.StartsCount} stars, ${game.Money}",
-        $"{game.Hotel.CleaningManager!.Cleaners.Count} cleaners, {game.Hotel.Reception!.Concierges.Count(one => one.IsActive)} clerks",
+        $"{game.Hotel.CleaningManager!.Cleaners.Count} cleaners",
+        $"{game.Hotel.Reception!.Concierges.Count(one => one.IsActive)} clerks",
         .. game.Hotel.Upgraders.Select(item =>
             $"{item.Key} {item.Value.Level} {item.Value.NextUpgradeCost} {item.Value.ActivateZone?.IsShown}"),
         .. game.Hotel.Rooms.UnlockedApartments.Select(room => $"{room.Id} design {room.ShownDesign()}").Order(),

@@ -24,8 +24,8 @@ internal static class TestInn
     public const string SecondHallway = "zone_2";
 
     // At this step the tutorial rests until the next hotel. A later one would open the second room as a gift.
-    public static TestGame Start(Action<CorvaneGameConfig>? configure = null) =>
-        TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers + configure }, Tutorial.Step.NewHotelShow);
+    public static TestGame Start(Action<CorvaneGameConfig>? configure = null) => TestGame.StartIn(
+        HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers + configure }, Tutorial.Step.NewHotelShow);
 
     /// <summary>The inn with all of its first hallway's rooms open, so that their second level is on sale.</summary>
     public static TestGame StartFurnished()

@@ -19,7 +19,7 @@ public sealed class ReceptionTests
         game.RunUntil(() => checkIns.Count == 3);
         game.Run(1);
 
-        Assert.Equal([ConciergeId.Reception_1, ConciergeId.Reception_2, ConciergeId.Reception_3], checkIns.Select(e => e.Id).Order());
+        Assert.Equal([1, 2, 3], checkIns.Select(checkIn => (int)checkIn.Id).Order());
         Assert.Equal(3, checkIns.Select(checkIn => checkIn.ChosenRoom).Distinct().Count());
         Assert.All(reception.Desks, desk => Assert.Equal(reception.MaxQueueLength, desk.Queue.Count));
         Assert.Equal(3 * game.Data.GetUpgradeRoomData(1)!.RentPrice.Value, reception.StoredMoney);

@@ -14,8 +14,13 @@ public sealed class GuestRoutingTests
         bool isBuilt, float chance, bool isVisited)
     {
         using var game = Start();
+        var toilet = game.Item<ToiletController>(Toilet);
         if (isBuilt)
+        {
             game.Build(Toilet);
+            toilet.Cabins[0].SetState(BaseCabin.State.Empty);
+        }
+
         game.Data.CurrentRemoteData.CustomerWantToiletPossibility = chance;
         var departures = game.Record<CustomerLeaveRoomEvent>();
 
@@ -23,7 +28,7 @@ public sealed class GuestRoutingTests
         game.RunUntil(() => departures.Count > 0 && departures[0].Customer.IsDestroyed);
 
         var guest = departures[0].Customer;
-        Assert.Equal(isVisited, game.Item<ToiletController>(Toilet).StoredMoney > 0);
+        Assert.Equal(isVisited, toilet.StoredMoney > 0);
         Assert.Empty(guest.CustomerDutySequence);
         Assert.Null(game.Hotel.CustomersController.GetHallwayForCustomer(guest));
         Assert.InRange(guest.Position.FloorDistanceTo(game.Hotel.MainEntrance.Position), 0, 0.5f);
