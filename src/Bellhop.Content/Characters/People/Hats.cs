@@ -35,6 +35,9 @@ internal static class Hats
         .Cone(default, 0.53f, 0.15f, trim, topRadius: 0.5f)
         .Ball(new(0, 0.55f, 0), 0.14f, trim, sides: 6);
 
+    public static Piece Toque { get; } = b => OnCrown(b, 0.26f, tilt: 16)
+        .Lathe(default, [new(0.42f, 0), new(0.4f, 0.3f), new(0.54f, 0.44f), new(0.46f, 0.62f), new(0, 0.68f)], Palette.White);
+
     public static Piece Fur(Color color) => b => OnCrown(b, 0.19f, tilt: 28)
         .Lathe(default, [new(0.48f, 0), new(0.56f, 0.14f), new(0.48f, 0.34f), new(0, 0.4f)], Paint.Shaded(color, 0.15f))
         .MirrorX(side => side.Ellipsoid(new(0.5f, -0.16f, 0.06f), new(0.18f, 0.5f, 0.36f), color, sides: 5));

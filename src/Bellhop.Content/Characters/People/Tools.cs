@@ -29,6 +29,13 @@ internal static class Tools
         .Lathe(new(0, -0.14f, 0.08f), [new(0.09f, 0), new(0.125f, 0.3f), new(0.06f, 0.39f)], Palette.Steel, sides: 7)
         .Cylinder(new(0, 0.24f, 0.08f), 0.06f, 0.08f, Palette.Gold, sides: 6);
 
+    public static Piece FryingPan { get; } = b => b
+        .Closed()
+        .Box(new(0, -0.03f, 0.15f), new(0.07f, 0.06f, 0.4f), Palette.Walnut)
+        .Cone(new(0, -0.05f, 0.55f), 0.22f, 0.1f, Palette.Ink, topRadius: 0.28f, sides: 8)
+        .Disc(new(0, 0.06f, 0.55f), 0.17f, Palette.White, sides: 7)
+        .Disc(new(0, 0.07f, 0.55f), 0.07f, Palette.Gold, sides: 6);
+
     private static MeshBuilder Handle(MeshBuilder b, Color color) =>
         b.Cylinder(new(0, -0.7f, 0), 0.038f, 1.05f, color, sides: 5);
 }

@@ -97,6 +97,15 @@ internal static class Uniforms
         Tool = Tools.Shaker,
     };
 
+    public static Look Cook { get; } = new(FairSkin, Hairdos.Crop(Chestnut), White, Navy)
+    {
+        Hat = Hats.Toque,
+        Face = [Faces.Moustache(Chestnut)],
+        Wears = [DoubleButtons(Ink), Collar(Scarlet)],
+        Girth = 1.15f,
+        Tool = Tools.FryingPan,
+    };
+
     private static Look Livery(Color cloth, Color braid, Color legs) => new(FairSkin, Hairdos.Parted(Chestnut), cloth, legs)
     {
         Hat = Hats.Pillbox(cloth, braid),

@@ -1,5 +1,6 @@
 using Bellhop.Content.Hotels.Restaurants;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -45,12 +46,18 @@ internal static class ApresSkiBar
         .Dome(new(0, 0.48f, 0), new(0.64f, 0.18f, 0.64f), Palette.Cream, sides: 8))
     { Radius = 0.28f };
 
-    private static readonly Prop SideTable = new(b => b
-        .Append(LodgeProps.Barrel.Mesh, scale: 0.8f)
-        .Cylinder(new(0, 0.8f, 0), 0.6f, 0.07f, Theme.Accent)
-        .Append(LodgeProps.Lantern, new(0, 0.87f, 0.2f))
-        .MirrorX(side => side.Append(LodgeProps.Mug, new(0.28f, 0.87f, -0.18f), tint: Palette.Gold)))
-    { Radius = 0.6f };
+    private static readonly Prop Lounge = BarStyle.LoungeWith(Theme.Accent, table => table
+        .Append(LodgeProps.Lantern, new(0, 0, 0.18f))
+        .MirrorX(side => side.Append(LodgeProps.Mug, new(0.24f, 0, -0.18f), tint: Palette.Gold)));
+
+    /// <summary>A runner to the deck, and the tracks of skis that have come in from the west.</summary>
+    private static readonly Mesh Walkway = new(b => b
+        .Sheet(new(0, 0.02f, 1.8f), new(1.9f, 3.9f), Palette.Cream)
+        .Sheet(new(0, 0.03f, 1.8f), new(1.66f, 3.9f), Theme.Primary)
+        .Repeat(4, new(0, 0, 0.95f), (c, _) => c.Polygon(new(0, 0.04f, 0.4f), Outline.Star(0.34f, 0.14f, 6), Palette.Cream))
+        .Repeat(2, new(0, 0, 0.32f), (track, _) => track.Repeat(8, new(0.48f, 0, 0), (c, i) => c.Sheet(
+            new(-4.7f, 0.02f, 0.4f + 0.3f * MathF.Sin(0.8f * i)), new(0.56f, 0.12f), Palette.Steel.Lighter(0.35f),
+            new(0, -27 * MathF.Cos(0.8f * i), 0)))));
 
     private static readonly Prop Brazier = new(b => b
         .Around(3, (c, _) => c.Rod(new(0, 0, 0.36f), new(0, 0.7f, 0.15f), 0.04f, Palette.Ink, sides: 3))
@@ -60,14 +67,14 @@ internal static class ApresSkiBar
     { Radius = 0.4f };
 
     public static BarStyle Style { get; } = new(
-        Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f),
-        Texture.Planks(Theme.Wall.Lighter(0.15f), Theme.Wall, Theme.Wood), Counter, BackBar, Stool, Dress);
+        LodgeProps.Drifts,
+        Texture.Planks(Theme.Wall.Lighter(0.15f), Theme.Wall, Theme.Wood),
+        Walkway, Counter, BackBar, Stool, Lounge, Dress);
 
     private static void Dress(SceneObject built)
     {
         built.Place(LodgeProps.Fir, 0.8f, 9.1f);
         built.Place(Brazier, 0.6f, 4.7f).Owner.AddFire(new(0, 0.9f, 0), 0.9f);
-        built.Place(SideTable, 8.8f, 3.9f);
         built.AddSmoke(BarModule.Counter + KettleAt + new Vector3(0, 0.4f, 0), 0.22f);
     }
 

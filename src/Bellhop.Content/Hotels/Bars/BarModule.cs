@@ -1,6 +1,8 @@
 using Bellhop.Content.Characters;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Resort;
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
@@ -29,12 +31,14 @@ public static class BarModule
     {
         var style = site.Theme.Id == HotelId.Hotel_3 ? ApresSkiBar.Style : TikiBar.Style;
         var whole = new Area(0, 0, Size.X, Size.Y);
-        root.AddFloor(whole, Finishes.Tiled(style.Ground, 3));
+        root.AddFloor(whole, Finishes.Tiled(style.Ground, 5));
         var (upgrader, plot, built) = root.AddPurchasable(
-            new Sale(UpgradeEventType.Bar, FloorZoneType.Bar, MoneySourceTarget.Bar_Upgrade), 7.2f, 1.5f);
-        plot.AddBuildingPlot(whole, site.Theme);
+            new Sale(UpgradeEventType.Bar, FloorZoneType.Bar, MoneySourceTarget.Bar_Upgrade), 7.3f, 1.25f);
+        plot.AddGroundworks(whole, site.Theme, "zones/bar");
 
         built.AddCovering(Area.Between(0.3f, 4.2f, Size.X - 0.3f, Size.Y), Finishes.Tiled(style.Deck, 2.4f));
+        built.AddScenery("Walkway", style.Walkway, new(Counter.X, 0, 0.45f)).CastsShadow = false;
+        built.Place(style.Lounge, 8.2f, 3.4f);
         built.Place(new Prop(style.Counter) { Footprint = BarStyle.CounterSize }, Counter.X, Counter.Z);
         built.Place(new Prop(style.BackBar) { Footprint = new(Size.X, 1.2f) }, Counter.X, 9.4f);
         foreach (var x in new[] { 2.9f, 3.75f, 6.25f, 7.1f })
@@ -51,7 +55,7 @@ public static class BarModule
             InteractiveZone = zone.Add(new SimpleInteractiveZone { TriggerZone = zone.AddZoneVolume(ServingReach) }),
             QueuePoints = [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
             MoneyStack = root.AddMoneyStack(8.7f, 6.4f),
-            IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(1.3f, 2.2f, -0.6f)),
+            IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(2, 2.3f, -1.3f)),
             IndicatorAsset = ServeIndicator.Name,
             CocktailTemplate = GoodsCatalog.Cocktail,
             CocktailRoot = root.AddChild("CocktailRoot", Counter + new Vector3(-0.75f, BarStyle.CounterHeight, 0.1f)),
@@ -66,7 +70,7 @@ public static class BarModule
         Upgrader = station.Add(new ParkerUpgrader
         {
             WorkerTemplate = CharacterCatalog.BarmanKey,
-            ActivateZone = built.AddPayZone(2.3f, 2.7f),
+            ActivateZone = built.AddPayZone(2.6f, 2.9f),
             UpgradeEventType = UpgradeEventType.Barman,
             UnlockType = FloorZoneType.Barman,
             UpgradeType = FloorZoneType.Barman,

@@ -23,7 +23,7 @@ internal static class TikiBar
 
     private static readonly Mesh BackBar = new(b => b
         .BambooScreen(new(0, 0, 0.45f), 10, 2.3f)
-        .Group(shelves => BarStyle.BottleShelves(shelves, Palette.Wood, Palette.Water), new(0, 0, -0.1f))
+        .Group(shelves => BarStyle.BottleShelves(shelves, Palette.Wood, Palette.Teal), new(0, 0, -0.1f))
         .MirrorX(side => side.Group(Totem, new(3.05f, 0, -0.2f)))
         .Thatch(new(0, 2.95f, -0.35f), 7.6f, 1.3f)
         .FairyLights(new(-2.7f, 2.7f, -0.5f), new(0, 2.7f, -0.5f))
@@ -36,24 +36,42 @@ internal static class TikiBar
         .Dome(new(0, 0.52f, 0), new(0.62f, 0.14f, 0.62f), Palette.Coral, sides: 8))
     { Radius = 0.28f };
 
-    private static readonly Prop SideTable = new(b => b
-        .Append(LodgeProps.Barrel.Mesh, scale: 0.8f)
-        .Cylinder(new(0, 0.8f, 0), 0.6f, 0.07f, Palette.Teal)
-        .Append(GoodsMeshes.Cocktail, new(-0.2f, 0.87f, 0.1f))
-        .Ball(new(0.25f, 1, -0.12f), 0.17f, Palette.Walnut, sides: 5)
-        .Rod(new(0.25f, 1.1f, -0.12f), new(0.35f, 1.4f, -0.1f), 0.02f, Palette.Pink, sides: 3))
-    { Radius = 0.6f };
+    private static readonly Prop Lounge = BarStyle.LoungeWith(Palette.Coral, table => table
+        .Append(GoodsMeshes.Cocktail, new(-0.2f, 0, 0.1f))
+        .Ball(new(0.2f, 0.13f, -0.12f), 0.17f, Palette.Walnut, sides: 5)
+        .Rod(new(0.2f, 0.2f, -0.12f), new(0.3f, 0.5f, -0.1f), 0.02f, Palette.Pink, sides: 3));
+
+    private static readonly Mesh Walkway = new(b =>
+    {
+        b.Repeat(7, new(0, 0, 0.54f), (c, i) => c.Box(
+            new(0.06f * (i % 3 - 1), 0, 0), new(1.9f, 0.04f, 0.42f), Palette.Wood.Lighter(0.1f * (i % 3 + 1)), new(0, 3 * (i * 2 % 3 - 1), 0)));
+        foreach (var (x, z) in new[] { (-3.9f, 1.9f), (-1.7f, 0.3f), (1.4f, 2.3f), (4.2f, 0.4f) })
+        {
+            b.Prism(new(x, 0, z), Outline.Star(0.26f, 0.11f), 0.04f, x < 0 ? Palette.Coral : Palette.Violet, new(0, 40 * x, 0))
+                .Dome(new(x + 0.5f, 0, z + 0.3f), new(0.24f, 0.08f, 0.2f), Palette.White, sides: 5);
+        }
+    });
+
+    private static readonly Prop Sandcastle = new(b => b
+        .Box(default, new(0.8f, 0.36f, 0.8f), BeachProps.Bamboo)
+        .Corners(tower => tower.Cone(new(0.4f, 0, 0.4f), 0.22f, 0.56f, Paint.Shaded(BeachProps.Straw), topRadius: 0.16f, sides: 6))
+        .Cone(new(0, 0.36f, 0), 0.26f, 0.5f, Paint.Shaded(BeachProps.Straw), topRadius: 0.18f, sides: 6)
+        .Panel(new(0, 0.13f, -0.41f), new(0.2f, 0.26f), Palette.Walnut)
+        .Cylinder(new(0, 0.86f, 0), 0.015f, 0.45f, Palette.White, sides: 3)
+        .Quad(new(0, 1.3f, 0), new(0, 1.08f, 0), new(0.34f, 1.19f, 0), new(0.34f, 1.19f, 0), Palette.Red))
+    { Radius = 0.65f };
 
     public static BarStyle Style { get; } = new(
-        Texture.Dots(Palette.Sand, Palette.Sand.Darker(0.05f), 0.05f),
-        Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.12f), Palette.Walnut), Counter, BackBar, Stool, Dress);
+        Texture.Dots(Palette.Sand, Palette.Sand.Darker(0.07f), 0.015f),
+        Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.12f), Palette.Walnut),
+        Walkway, Counter, BackBar, Stool, Lounge, Dress);
 
     private static void Dress(SceneObject built)
     {
         built.AddPalm(0.7f, 8.9f, 10);
+        built.Place(Sandcastle, 0.7f, 3.4f, 15);
         built.AddTorch(0.45f, 4.5f);
         built.AddTorch(9.55f, 8.3f);
-        built.Place(SideTable, 8.8f, 3.9f);
     }
 
     private static void Totem(MeshBuilder b) => b

@@ -19,8 +19,8 @@ internal static class BeachGrill
         .RoundedBox(new(0, Worktop - 0.12f, 0), new(KitchenProps.CounterLength, 0.12f, 1.05f), 0.05f, Theme.Wood)
         .Append(CounterProps.Pineapple, new(-5.4f, Worktop, 0), scale: 1.2f)
         .Append(CounterProps.Bowl[Palette.Orange], new(-4.6f, Worktop, 0))
-        .Append(CounterProps.Bottle[Palette.Red], new(-0.15f, Worktop, 0))
-        .Append(CounterProps.Bottle[Palette.Gold], new(0.2f, Worktop, 0.1f))
+        .Append(CounterProps.Bottle[Palette.Red], new(3.78f, Worktop, -0.2f))
+        .Append(CounterProps.Bottle[Palette.Gold], new(3.85f, Worktop, 0.15f))
         .Append(KitchenProps.Crockery, new(4.4f, Worktop, 0))
         .Append(CounterProps.Till, new(5.4f, Worktop, 0)));
 
@@ -43,7 +43,13 @@ internal static class BeachGrill
         .Pop());
 
     private static readonly Mesh Rug = new(b => b.Repeat(3, new(0, 0.01f, 0), (c, i) => c.Polygon(
-        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? Palette.White : Theme.Accent.Lighter(0.4f))));
+        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? BeachProps.Bamboo : Palette.Sand)));
+
+    private static readonly Mesh Planter = new(b => b
+        .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Palette.White, 0.12f))
+        .Panel(new(0, 0.22f, -0.285f), new(2, 0.12f), Theme.Primary)
+        .Sheet(new(0, 0.41f, 0), new(1.86f, 0.42f), Palette.Walnut)
+        .Repeat(3, new(0.62f, 0, 0), (c, i) => c.Append(BeachProps.Hibiscus.Mesh, new(-0.62f, 0.1f, 0), new(0, 50 * i, 0), 0.62f)));
 
     private static readonly Mesh Kitchen = new(b => b
         .BambooScreen(new(7.5f, 0, 12.8f), 15, 2.5f)
@@ -62,8 +68,8 @@ internal static class BeachGrill
         .Group(Fish, new(7.5f, 3.85f, 12.7f), new(20, 0, 0), 1.25f));
 
     public static RestaurantStyle Style { get; } = new(
-        Texture.Planks(Color.Hex(0xFBE9C8), Color.Hex(0xF3D7A8), Theme.Wood),
-        Texture.Checker(Palette.White, Theme.Accent.Lighter(0.5f)), Counter, Table, Rug, Dress);
+        Texture.Planks(Color.Hex(0x9FDDD6), Color.Hex(0x86CFCB), Color.Hex(0x5FB3B4)),
+        Texture.Checker(Palette.White, Theme.Accent.Lighter(0.5f)), Counter, Table, Rug, Planter, Dress);
 
     private static void Dress(SceneObject built)
     {

@@ -21,8 +21,7 @@ internal static class LodgeDiningRoom
         .Cylinder(new(-4.6f, Worktop, 0), 0.36f, 0.22f, new Paint(Palette.Orange, Palette.Gold), sides: 9)
         .Cylinder(new(-4.55f, Worktop + 0.22f, 0), 0.24f, 0.16f, Palette.Gold.Lighter(0.3f), sides: 7)
         .Repeat(2, new(0.3f, 0, 0), (c, _) => c
-            .Ellipsoid(new(-0.15f, Worktop + 0.1f, 0), new(0.26f, 0.22f, 0.75f), Palette.Wood.Lighter(0.2f), new(0, 15, 0), sides: 5))
-        .Append(KitchenProps.Crockery, new(4.4f, Worktop, 0))
+            .Ellipsoid(new(4.1f, Worktop + 0.1f, 0), new(0.26f, 0.22f, 0.75f), Palette.Wood.Lighter(0.2f), new(0, 15, 0), sides: 5))
         .Append(CounterProps.Till, new(5.4f, Worktop, 0)));
 
     private static readonly Mesh Table = new(b => b
@@ -48,6 +47,12 @@ internal static class LodgeDiningRoom
             new(0, 0.015f, 0.35f), new(2 - 0.18f * i, 2.9f - 0.18f * i), i == 1 ? Palette.Cream : Theme.Primary))
         .Repeat(5, new(0.32f, 0, 0), (c, _) => c.Sheet(new(-0.64f, 0.045f, -0.72f), new(0.16f), Palette.Cream, new(0, 45, 0))));
 
+    private static readonly Mesh Planter = new(b => b
+        .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Theme.Wood))
+        .Panel(new(0, 0.22f, -0.285f), new(2, 0.12f), Theme.Accent)
+        .Sheet(new(0, 0.41f, 0), new(1.86f, 0.42f), LodgeProps.Snow)
+        .Repeat(3, new(0.62f, 0, 0), (c, i) => c.Append(LodgeProps.Fir.Mesh, new(-0.62f, 0.35f, 0), scale: i == 1 ? 0.3f : 0.24f)));
+
     private static readonly Mesh Kitchen = new(b => b
         .LogWall(new(7.5f, 0, 12.75f), 15, courses: 7)
         .SnowyRoof(new(7.5f, 2.75f, 12.45f), 15, 0.8f)
@@ -66,7 +71,7 @@ internal static class LodgeDiningRoom
 
     public static RestaurantStyle Style { get; } = new(
         Texture.Planks(Color.Hex(0xE7B87E), Color.Hex(0xD9A266), Theme.Wood),
-        Texture.Tiles(Palette.Lavender, LodgeProps.Stone.Lighter(0.3f), LodgeProps.Stone), Counter, Table, Rug, Dress);
+        Texture.Tiles(Palette.Lavender, LodgeProps.Stone.Lighter(0.3f), LodgeProps.Stone), Counter, Table, Rug, Planter, Dress);
 
     private static void Dress(SceneObject built)
     {

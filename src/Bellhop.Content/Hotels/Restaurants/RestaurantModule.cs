@@ -1,6 +1,9 @@
+using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Characters.People;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
@@ -20,6 +23,7 @@ public static class RestaurantModule
     private const float CounterZ = 10.65f;
     private const float Front = -1.15f;
 
+    private static readonly Figure Cook = new(Uniforms.Cook);
     private static readonly Vector2 ShelfReach = new(1.9f, 1.2f);
 
     /// <summary>Those nearest to the kitchen come first. The rows are staggered, so that no order covers another table.</summary>
@@ -32,12 +36,15 @@ public static class RestaurantModule
         root.AddFloor(whole, Finishes.Tiled(style.Floor, 3));
         var sale = new Sale(UpgradeEventType.Restaurant, FloorZoneType.Restaurant, MoneySourceTarget.Restaurant_Upgrade);
         var (upgrader, plot, built) = root.AddPurchasable(sale, 8.2f, 1.25f);
-        plot.AddBuildingPlot(whole, site.Theme);
+        plot.AddGroundworks(whole, site.Theme, "zones/restaurant");
 
         style.Dress(built);
         built.AddCovering(Area.Between(0, CounterZ, Size.X, Size.Y), Finishes.Tiled(style.KitchenFloor, 1.2f));
         built.AddScenery("Counter", style.Counter, new(6.75f, 0, CounterZ));
         built.Block(Area.Between(0, CounterZ - 0.5f, Size.X, Size.Y));
+        built.AddPoint("Cook", 7.2f, CounterZ + 0.8f, Facing.South).AddPerson(Cook, CookMotions.Controller);
+        built.Place(new Prop(style.Planter) { Footprint = new(2, 0.6f) }, 5.4f, 0.35f);
+        built.Place(new Prop(style.Planter) { Footprint = new(2, 0.6f) }, 11, 0.35f);
         built.Place(KitchenProps.MenuBoard(site.Theme), 1.1f, 4.3f, -15);
 
         return root.Add(new Restaurant

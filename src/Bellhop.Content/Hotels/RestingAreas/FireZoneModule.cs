@@ -38,6 +38,7 @@ public static class FireZoneModule
         Size = Size,
         Sale = new(UpgradeEventType.FireZone, FloorZoneType.FireZone, MoneySourceTarget.Fire_Zone_Upgrade),
         Takings = MoneySourceTarget.FireZone,
+        Picture = "zones/fire-zone",
         Dress = Dress,
         CashDesk = FiresideProps.CashDesk,
         Shelf = new(
@@ -53,7 +54,7 @@ public static class FireZoneModule
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) =>
-        RestingArea.Build(root, site.Theme, Plan, Finishes.Tiled(Texture.Dots(Color.Hex(0xEAF1FD), LodgeProps.Snow, 0.2f), 3));
+        RestingArea.Build(root, site.Theme, Plan, Finishes.Tiled(LodgeProps.Drifts, 5));
 
     private static RestingAreaPlan.Spot SeatAt((float Bearing, Vector2 PayZone) seat, int index)
     {
@@ -65,6 +66,10 @@ public static class FireZoneModule
     private static void Dress(SceneObject built)
     {
         built.AddScenery("Patio", FiresideProps.Patio, Hearth).CastsShadow = false;
+        built.AddCovering(
+            Area.Between(0, 0, 10.4f, 5.6f),
+            Finishes.Tiled(Texture.Planks(LodgeProps.Timber.Lighter(0.4f), LodgeProps.Timber.Lighter(0.25f), LodgeProps.Timber), 2.4f),
+            height: 0.008f);
         var pit = built.Place(FiresideProps.FirePit, Hearth.X, Hearth.Z).Owner;
         pit.AddFire(new(0, 0.4f, 0), 2.3f);
         pit.AddSmoke(new(0, 2.5f, 0), 0.45f);

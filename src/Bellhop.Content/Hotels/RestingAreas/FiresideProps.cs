@@ -45,11 +45,11 @@ internal static class FiresideProps
     { Radius = 1.45f };
 
     public static readonly Prop LogRack = new(b => b
-        .Box(new(0, 0.1f, 0), new(2.3f, RackFloor - 0.1f, 1.2f), LodgeProps.Timber)
+        .Box(new(0, 0.1f, 0), new(2.3f, RackFloor - 0.1f, 1.2f), Theme.Primary)
         .Box(new(0, 0, 0.52f), new(2.2f, 1.4f, 0.1f), Paint.Shaded(Theme.Primary))
-        .Corners(post => post.Box(new(1.08f, 0, 0.52f), new(0.18f, 1.45f, 0.18f), LodgeProps.Timber)
+        .Corners(post => post.Box(new(1.08f, 0, 0.52f), new(0.18f, 1.45f, 0.18f), Theme.Accent)
             .Dome(new(1.08f, 1.45f, 0.52f), new(0.28f, 0.14f, 0.28f), LodgeProps.Snow, sides: 5))
-        .MirrorX(side => side.Repeat(2, new(0, 0.5f, 0), (c, _) => c.Box(new(1.08f, 0.6f, 0), new(0.08f, 0.16f, 1), Palette.Wood)))
+        .MirrorX(side => side.Repeat(2, new(0, 0.5f, 0), (c, _) => c.Box(new(1.08f, 0.6f, 0), new(0.08f, 0.16f, 1), Theme.Primary)))
         .RoundedBox(new(0, 1.38f, 0.52f), new(2, 0.16f, 0.24f), 0.08f, LodgeProps.Snow))
     { Footprint = new(2.4f, 1.3f) };
 

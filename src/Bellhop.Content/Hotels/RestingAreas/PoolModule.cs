@@ -28,6 +28,7 @@ public static class PoolModule
         Size = Size,
         Sale = new(UpgradeEventType.Pool, FloorZoneType.Pool, MoneySourceTarget.Pool_Upgrade),
         Takings = MoneySourceTarget.Pool,
+        Picture = "zones/pool",
         Dress = Dress,
         CashDesk = PoolProps.CashDesk,
         Shelf = new(

@@ -1,5 +1,7 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Effects;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Carrying;
@@ -27,7 +29,7 @@ internal static class RestingArea
         var whole = new Area(0, 0, plan.Size.X, plan.Size.Y);
         root.AddFloor(whole, ground);
         var (upgrader, plot, built) = root.AddPurchasable(plan.Sale, 9, 1.5f);
-        plot.AddBuildingPlot(whole, theme);
+        plot.AddGroundworks(whole, theme, plan.Picture);
         plan.Dress(built);
         built.Place(plan.CashDesk, 4.7f, 5.05f);
         var shelf = AddShelf(built.AddPoint("Shelf", 2, 4.8f), plan.Shelf);
@@ -85,7 +87,7 @@ internal static class RestingArea
 
         var furniture = built.AddScenery(id, spot.Looks.Furniture, spot.UsePoint, spot.Yaw).Owner;
         furniture.Block(plan.Footprint);
-        furniture.AddMesh(CleaningSpots.Mess, spot.Looks.Mess);
+        AddReek(furniture.AddMesh(CleaningSpots.Mess, spot.Looks.Mess).Owner, plan.Footprint);
         var (fresh, inUse) = (furniture.AddMesh("Fresh", spot.Looks.Fresh).Owner, furniture.AddMesh("InUse", spot.Looks.InUse).Owner);
 
         List<CleaningZone> zones = [];
@@ -105,6 +107,21 @@ internal static class RestingArea
         zones.Add(furniture.AddCleaningZone(place, stand: new(0, 0, -0.3f), dirt: plan.Footprint.Center with { Y = 0.6f }));
         return place;
     }
+
+    private static void AddReek(SceneObject mess, Area furniture) =>
+        mess.AddChild("Reek", furniture.Center with { Y = 0.6f }).Add(new ParticleEmitter
+        {
+            Mesh = ParticleMeshes.Puff,
+            Loops = true,
+            Fades = true,
+            Count = 6,
+            Lifetime = 1.6f,
+            Speed = (0.4f, 0.7f),
+            Spread = (0, 15),
+            Size = (0.3f, 0.45f),
+            Area = new(1.3f * furniture.Width, 0, furniture.Depth / 2),
+            Colors = [Color.Hex(0x9DB43C)],
+        });
 
     private static PoolCleanerBase AddCleanerStation(SceneObject root, SceneObject area, RestingAreaPlan.CleanerPlan plan)
     {

@@ -21,6 +21,9 @@ internal sealed record RestingAreaPlan
     /// <summary>The place that its takings are reported under.</summary>
     public required Analytics.MoneySourceTarget Takings { get; init; }
 
+    /// <summary>Announces it on its building plot.</summary>
+    public required string Picture { get; init; }
+
     /// <summary>Builds the scenery that comes with the purchase.</summary>
     public required Action<SceneObject> Dress { get; init; }
 

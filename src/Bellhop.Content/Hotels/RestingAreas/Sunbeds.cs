@@ -17,7 +17,7 @@ internal static class Sunbeds
     private static readonly Vector3 Hinge = new(0, Top, 1.05f);
     private static readonly Vector3 Recline = new(-20, 0, 0);
     private static readonly Vector3 TableTop = new(0.95f, 0.55f, 2.05f);
-    private static readonly Color Grime = Color.Hex(0xB98A4E);
+    private static readonly Color Grime = Color.Hex(0x7A4F2C);
 
     private static readonly MeshFamily<Color> Furniture = new((b, color) => b
         .MirrorX(side => side
@@ -45,10 +45,10 @@ internal static class Sunbeds
         .Append(GoodsMeshes.Cocktail, TableTop));
 
     private static readonly Mesh Mess = new(b => b
-        .Polygon(new(-0.3f, 0.035f, 0.25f), Outline.Star(0.85f, 0.62f, 7), Grime.Lighter(0.15f))
-        .Polygon(new(0.15f, Top + 0.02f, 0.6f), Outline.Star(0.36f, 0.24f, 6), Grime)
+        .Polygon(new(-0.3f, 0.035f, 0.25f), Stains.Blot(0.8f), Grime.Lighter(0.12f))
+        .Polygon(new(0.15f, Top + 0.02f, 0.6f), Stains.Blot(0.36f), Grime)
         .Group(back => back
-            .Polygon(new(-0.12f, 0.02f, 0.95f), Outline.Star(0.38f, 0.24f, 6), Grime)
+            .Polygon(new(-0.12f, 0.02f, 0.95f), Stains.Blot(0.4f), Grime)
             .Disc(new(0.3f, 0.02f, 0.45f), 0.14f, Grime, sides: 6), Hinge, Recline)
         .Faceted()
         .Ellipsoid(new(-0.32f, Top + 0.1f, 0.9f), new(0.75f, 0.32f, 0.5f), Palette.Sky.Darker(0.1f), new(0, 35, 10), sides: 5)

@@ -12,6 +12,10 @@ public static class LodgeProps
 
     private static readonly HotelTheme Theme = HotelTheme.PinePeak;
 
+    /// <summary>Snow that the wind has rippled.</summary>
+    public static readonly Texture Drifts = Texture.Painted((u, v) =>
+        Color.Lerp(Color.Hex(0xDFE9FB), Color.Hex(0xEDF3FE), 0.5f + 0.5f * float.SinPi(4 * v + 0.6f * float.SinPi(2 * u))));
+
     public static readonly Mesh Lantern = new(b => b
         .Box(default, new(0.28f, 0.05f, 0.28f), Palette.Ink)
         .Faceted()

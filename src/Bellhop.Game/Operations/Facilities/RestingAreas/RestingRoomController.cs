@@ -24,6 +24,7 @@ public sealed class RestingRoomController : GuestAmenity
     private string shelfKey = "";
     private int guestsHeadingForShelf;
     private bool wasHotelInitialized;
+    private bool isOpen;
 
     /// <summary>The rest places; the first free one is taken.</summary>
     public required IReadOnlyList<RestPlaceBase> SunBeds { get; init; }
@@ -72,7 +73,6 @@ public sealed class RestingRoomController : GuestAmenity
         ShelfEmptyRoot.AddFollowing(gameCamera.Owner, inverse: false);
         RestoreShelf(StoredShelfCount).Detach();
 
-        Upgrader.OnItemLevelChanged += OnLevelChanged;
         Upgrader.Initialize(RoomUpgrader.RoomUpgradeData.OfUnlockable(this, session.GameData));
         foreach (var place in SunBeds)
         {
@@ -91,7 +91,6 @@ public sealed class RestingRoomController : GuestAmenity
         foreach (var place in SunBeds)
             place.Deinitialize();
 
-        Upgrader.OnItemLevelChanged -= OnLevelChanged;
         CloseTill();
         Session?.Events.Listener -= OnEvent;
         Session?.Hotel.OnInitialized -= OnHotelInitialized;
@@ -104,6 +103,17 @@ public sealed class RestingRoomController : GuestAmenity
             Visit(place, guest).Detach();
         else
             Queue.Join(guest);
+    }
+
+    // The level is watched rather than listened to, since it can also be granted without any notification.
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isOpen || !wasHotelInitialized || !Upgrader.IsUnlocked)
+            return;
+
+        isOpen = true;
+        ReportEmptyShelf();
     }
 
     /// <summary>The first free place, provided that the shelf holds an item that no guest is coming for yet.</summary>
@@ -201,18 +211,10 @@ public sealed class RestingRoomController : GuestAmenity
             Session.RaiseAlert(Kind, isSpecial: true);
     }
 
-    private void OnLevelChanged(int level, bool force)
-    {
-        if (!force && wasHotelInitialized)
-            ReportEmptyShelf();
-    }
-
     private void OnHotelInitialized()
     {
         Session.Hotel.OnInitialized -= OnHotelInitialized;
         wasHotelInitialized = true;
-        if (Upgrader.IsUnlocked)
-            ReportEmptyShelf();
     }
 
     // The stored count also stands for items that are still being restored.

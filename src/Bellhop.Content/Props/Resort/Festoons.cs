@@ -4,7 +4,7 @@ using Bellhop.Engine.Graphics;
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>Strings that sag between two points, hung with pennants or lamps.</summary>
-public static class Garlands
+public static class Festoons
 {
     private const float Spacing = 0.55f;
     private const float SagPerUnit = 0.09f;
