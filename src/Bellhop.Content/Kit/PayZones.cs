@@ -57,7 +57,7 @@ public static class PayZones
     /// Makes an object sell itself in one level, at a pay zone at (x, z). The caller adds the hotel object beside the
     /// upgrader and fills the two halves.
     /// </summary>
-    /// <remarks>An item inside another purchase names that as <paramref name="within"/>: all but its upgrader goes there.</remarks>
+    /// <remarks>For an item inside another purchase, all but the upgrader goes <paramref name="within"/> that.</remarks>
     public static Purchasable AddPurchasable(this SceneObject root, Sale sale, float x, float z, SceneObject? within = null)
     {
         var site = within ?? root;

@@ -25,7 +25,8 @@ internal static class ApresSkiBar
         .Append(CounterProps.Till, new(2.05f, Top, 0.1f), new(0, 20, 0))
         .Glowing(0.55f)
         .Repeat(2, new(0, 0.4f, 0), (course, row) => course.Repeat(6 - row, new(0.85f, 0, 0), (c, i) => c.Box(
-            new(-2.125f + 0.425f * row, 0, 0), new(0.81f, 0.39f, 0.95f), new Paint(Ice.Darker(0.06f * (i % 2)), Ice.Lighter(0.6f))))));
+            new(-2.125f + 0.425f * row, 0, 0), new(0.81f, 0.39f, 0.95f),
+                new Paint(Ice.Darker(0.06f * (i % 2)), Ice.Lighter(0.6f))))));
 
     private static readonly Mesh BackBar = new(b => b
         .LogWall(new(0, 0, 0.42f), 7.2f, courses: 7)

@@ -53,7 +53,8 @@ public static class BarModule
             Id = "bar",
             Upgrader = upgrader,
             InteractiveZone = zone.Add(new SimpleInteractiveZone { TriggerZone = zone.AddZoneVolume(ServingReach) }),
-            QueuePoints = [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
+            QueuePoints =
+                [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
             MoneyStack = root.AddMoneyStack(8.7f, 6.4f),
             IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(2, 2.3f, -1.3f)),
             IndicatorAsset = ServeIndicator.Name,

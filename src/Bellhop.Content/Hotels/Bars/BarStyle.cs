@@ -21,7 +21,8 @@ internal sealed record BarStyle(
 
     public static readonly Vector2 CounterSize = new(5.2f, 1);
 
-    private static readonly Color[] Drinks = [Palette.Coral, Palette.Leaf, Palette.Gold, Palette.Sky, Palette.Violet, Palette.Orange];
+    private static readonly Color[] Drinks =
+        [Palette.Coral, Palette.Leaf, Palette.Gold, Palette.Sky, Palette.Violet, Palette.Orange];
 
     /// <summary>Two lit shelves of bottles on a cupboard, five units wide.</summary>
     public static void BottleShelves(MeshBuilder b, Color wood, Color light) => b
@@ -30,7 +31,8 @@ internal sealed record BarStyle(
         .Box(new(0, 1.42f, 0.18f), new(5, 0.07f, 0.42f), wood)
         .Glowing(0.25f)
         .Repeat(2, new(0.1f, 0.74f, 0.22f), (shelf, row) => shelf.Repeat(9, new(0.52f, 0, 0), (c, i) => c
-            .Append(CounterProps.Bottle[Drinks[(i + 2 * row) % Drinks.Length]], new(-2.13f, 0.75f, -0.1f), scale: 1 + 0.08f * (i % 3))))
+            .Append(CounterProps.Bottle[Drinks[(i + 2 * row) % Drinks.Length]], new(-2.13f, 0.75f, -0.1f),
+                scale: 1 + 0.08f * (i % 3))))
         .Glowing(0.9f)
         .Panel(new(0, 1.5f, 0.3f), new(4.9f, 1.5f), new Paint(light, light.Darker(0.45f)));
 

@@ -44,7 +44,8 @@ internal static class TikiBar
     private static readonly Mesh Walkway = new(b =>
     {
         b.Repeat(7, new(0, 0, 0.54f), (c, i) => c.Box(
-            new(0.06f * (i % 3 - 1), 0, 0), new(1.9f, 0.04f, 0.42f), Palette.Wood.Lighter(0.1f * (i % 3 + 1)), new(0, 3 * (i * 2 % 3 - 1), 0)));
+            new(0.06f * (i % 3 - 1), 0, 0), new(1.9f, 0.04f, 0.42f), Palette.Wood.Lighter(0.1f * (i % 3 + 1)),
+                new(0, 3 * (i * 2 % 3 - 1), 0)));
         foreach (var (x, z) in new[] { (-3.9f, 1.9f), (-1.7f, 0.3f), (1.4f, 2.3f), (4.2f, 0.4f) })
         {
             b.Prism(new(x, 0, z), Outline.Star(0.26f, 0.11f), 0.04f, x < 0 ? Palette.Coral : Palette.Violet, new(0, 40 * x, 0))
@@ -54,7 +55,8 @@ internal static class TikiBar
 
     private static readonly Prop Sandcastle = new(b => b
         .Box(default, new(0.8f, 0.36f, 0.8f), BeachProps.Bamboo)
-        .Corners(tower => tower.Cone(new(0.4f, 0, 0.4f), 0.22f, 0.56f, Paint.Shaded(BeachProps.Straw), topRadius: 0.16f, sides: 6))
+        .Corners(tower => tower
+            .Cone(new(0.4f, 0, 0.4f), 0.22f, 0.56f, Paint.Shaded(BeachProps.Straw), topRadius: 0.16f, sides: 6))
         .Cone(new(0, 0.36f, 0), 0.26f, 0.5f, Paint.Shaded(BeachProps.Straw), topRadius: 0.18f, sides: 6)
         .Panel(new(0, 0.13f, -0.41f), new(0.2f, 0.26f), Palette.Walnut)
         .Cylinder(new(0, 0.86f, 0), 0.015f, 0.45f, Palette.White, sides: 3)

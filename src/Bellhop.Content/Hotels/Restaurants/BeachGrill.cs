@@ -26,7 +26,8 @@ internal static class BeachGrill
 
     private static readonly Mesh Table = new(b => b
         .Lathe(default, [new(0.36f, 0), new(0.09f, 0.14f), new(0.09f, 0.7f)], Palette.White, sides: 6)
-        .Cone(new(0, DiningTable.Height - 0.2f, 0), DiningTable.Radius + 0.03f, 0.2f, Theme.Primary, DiningTable.Radius, sides: 14)
+        .Cone(new(0, DiningTable.Height - 0.2f, 0), DiningTable.Radius + 0.03f, 0.2f, Theme.Primary, DiningTable.Radius,
+            sides: 14)
         .Disc(new(0, DiningTable.Height + 0.006f, 0), DiningTable.Radius - 0.1f, Theme.Primary.Lighter(0.55f), sides: 14)
         .Append(KitchenProps.Cutlery, new(0, DiningTable.Height, 0))
         .Push(new(0.25f, DiningTable.Height, -0.48f))
@@ -49,7 +50,8 @@ internal static class BeachGrill
         .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Palette.White, 0.12f))
         .Panel(new(0, 0.22f, -0.285f), new(2, 0.12f), Theme.Primary)
         .Sheet(new(0, 0.41f, 0), new(1.86f, 0.42f), Palette.Walnut)
-        .Repeat(3, new(0.62f, 0, 0), (c, i) => c.Append(BeachProps.Hibiscus.Mesh, new(-0.62f, 0.1f, 0), new(0, 50 * i, 0), 0.62f)));
+        .Repeat(3, new(0.62f, 0, 0), (c, i) => c
+            .Append(BeachProps.Hibiscus.Mesh, new(-0.62f, 0.1f, 0), new(0, 50 * i, 0), 0.62f)));
 
     private static readonly Mesh Kitchen = new(b => b
         .BambooScreen(new(7.5f, 0, 12.8f), 15, 2.5f)
@@ -97,7 +99,8 @@ internal static class BeachGrill
     {
         var color = i % 2 == 0 ? Theme.Primary : Palette.White;
         c.Box(new(-7.125f, 0.2f, 0.35f), new(0.75f, 0.04f, 0.85f), color, new(-30, 0, 0))
-            .Cutout(new(-7.125f, 0, 0), [new(-0.375f, 0.04f), new(0.375f, 0.04f), new(0.26f, -0.2f), new(0, -0.28f), new(-0.26f, -0.2f)],
+            .Cutout(new(-7.125f, 0, 0),
+                [new(-0.375f, 0.04f), new(0.375f, 0.04f), new(0.26f, -0.2f), new(0, -0.28f), new(-0.26f, -0.2f)],
                 0.03f, color);
     });
 

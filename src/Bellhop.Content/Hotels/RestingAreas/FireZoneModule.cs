@@ -30,7 +30,8 @@ public static class FireZoneModule
         (102, new(3.1f, -1.05f)),
     ];
 
-    private static readonly Color[] Blankets = [HotelTheme.PinePeak.Accent, HotelTheme.PinePeak.Primary, Palette.Sky.Darker(0.15f)];
+    private static readonly Color[] Blankets =
+        [HotelTheme.PinePeak.Accent, HotelTheme.PinePeak.Primary, Palette.Sky.Darker(0.15f)];
 
     private static readonly RestingAreaPlan Plan = new()
     {
@@ -60,7 +61,8 @@ public static class FireZoneModule
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(seat.Bearing));
         var looks = FiresideSeats.Looks(Blankets[(index + 1) / 2 % Blankets.Length]);
-        return new(Hearth + Circle * new Vector3(sin, 0, cos), seat.Bearing, new Vector2(Hearth.X, Hearth.Z) + seat.PayZone, looks);
+        return new(Hearth + Circle * new Vector3(sin, 0, cos), seat.Bearing, new Vector2(Hearth.X, Hearth.Z) + seat.PayZone,
+            looks);
     }
 
     private static void Dress(SceneObject built)
@@ -68,7 +70,8 @@ public static class FireZoneModule
         built.AddScenery("Patio", FiresideProps.Patio, Hearth).CastsShadow = false;
         built.AddCovering(
             Area.Between(0, 0, 10.4f, 5.6f),
-            Finishes.Tiled(Texture.Planks(LodgeProps.Timber.Lighter(0.4f), LodgeProps.Timber.Lighter(0.25f), LodgeProps.Timber), 2.4f),
+            Finishes.Tiled(
+                Texture.Planks(LodgeProps.Timber.Lighter(0.4f), LodgeProps.Timber.Lighter(0.25f), LodgeProps.Timber), 2.4f),
             height: 0.008f);
         var pit = built.Place(FiresideProps.FirePit, Hearth.X, Hearth.Z).Owner;
         pit.AddFire(new(0, 0.4f, 0), 2.3f);

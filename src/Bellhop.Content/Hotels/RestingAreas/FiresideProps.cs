@@ -27,9 +27,11 @@ internal static class FiresideProps
             var (outer, warmth) = (inner + ringWidth - 0.08f, 1 - (float)ring / (rings - 1));
             var (sin, cos) = MathF.SinCos(MathF.PI / count - 0.04f / inner);
             Vector2[] slab =
-                [new(-sin * inner, cos * inner), new(-sin * outer, cos * outer), new(0, outer), new(sin * outer, cos * outer), new(sin * inner, cos * inner), new(0, inner)];
+                [new(-sin * inner, cos * inner), new(-sin * outer, cos * outer), new(0, outer), new(sin * outer, cos * outer),
+                    new(sin * inner, cos * inner), new(0, inner)];
             var color = Color.Lerp(Palette.Lavender, Color.Hex(0xFFCB8E), warmth);
-            b.Glowing(0.6f * warmth).Around(count, (c, i) => c.Polygon(new(0, 0.03f, 0), slab, color.Darker(0.035f * (i * 5 % 3))));
+            b.Glowing(0.6f * warmth).Around(count, (c, i) => c
+                .Polygon(new(0, 0.03f, 0), slab, color.Darker(0.035f * (i * 5 % 3))));
         }
 
         b.Pop();
@@ -37,8 +39,10 @@ internal static class FiresideProps
 
     public static readonly Prop FirePit = new(b => b
         .Around(11, (c, i) => c
-            .RoundedBox(new(0, 0, 1.18f), new(0.74f, 0.46f + 0.05f * (i % 2), 0.46f), 0.14f, LodgeProps.Stone.Darker(0.08f * (i % 3))))
-        .Around(6, (c, _) => c.Rod(new(0, 0.25f, 0.85f), new(0.1f, 1, 0.2f), 0.14f, new Paint(Palette.Walnut, Palette.Ink), sides: 5))
+            .RoundedBox(new(0, 0, 1.18f), new(0.74f, 0.46f + 0.05f * (i % 2), 0.46f), 0.14f,
+                LodgeProps.Stone.Darker(0.08f * (i % 3))))
+        .Around(6, (c, _) => c
+            .Rod(new(0, 0.25f, 0.85f), new(0.1f, 1, 0.2f), 0.14f, new Paint(Palette.Walnut, Palette.Ink), sides: 5))
         .Glowing()
         .Disc(new(0, 0.2f, 0), 1.05f, Palette.Red, sides: 11)
         .Disc(new(0, 0.22f, 0), 0.8f, Palette.Orange, sides: 9))
@@ -49,7 +53,8 @@ internal static class FiresideProps
         .Box(new(0, 0, 0.52f), new(2.2f, 1.4f, 0.1f), Paint.Shaded(Theme.Primary))
         .Corners(post => post.Box(new(1.08f, 0, 0.52f), new(0.18f, 1.45f, 0.18f), Theme.Accent)
             .Dome(new(1.08f, 1.45f, 0.52f), new(0.28f, 0.14f, 0.28f), LodgeProps.Snow, sides: 5))
-        .MirrorX(side => side.Repeat(2, new(0, 0.5f, 0), (c, _) => c.Box(new(1.08f, 0.6f, 0), new(0.08f, 0.16f, 1), Theme.Primary)))
+        .MirrorX(side => side
+            .Repeat(2, new(0, 0.5f, 0), (c, _) => c.Box(new(1.08f, 0.6f, 0), new(0.08f, 0.16f, 1), Theme.Primary)))
         .RoundedBox(new(0, 1.38f, 0.52f), new(2, 0.16f, 0.24f), 0.08f, LodgeProps.Snow))
     { Footprint = new(2.4f, 1.3f) };
 
@@ -79,7 +84,8 @@ internal static class FiresideProps
         .Disc(new(0, 0.56f, 0), 0.4f, Palette.Sand, sides: 8)
         .Ring(new(0, 0.57f, 0), 0.2f, 0.24f, Palette.Wood, sides: 8)
         .Push(new(0, 0.5f, 0), new(0, 0, 28))
-        .Cutout(default, [new(-0.2f, 0), new(-0.1f, 0.4f), new(0.1f, 0.4f), new(0.2f, 0)], 0.07f, new Paint(Palette.White, Palette.Red))
+        .Cutout(default, [new(-0.2f, 0), new(-0.1f, 0.4f), new(0.1f, 0.4f), new(0.2f, 0)], 0.07f,
+            new Paint(Palette.White, Palette.Red))
         .Rod(new(-0.15f, 0.3f, 0), new(0.85f, 0.3f, 0), 0.045f, Palette.Sand)
         .Pop());
 
@@ -98,7 +104,8 @@ internal static class FiresideProps
 
     public static readonly Prop Sledge = new(b => b
         .MirrorX(side => side
-            .Tube([new(0.32f, 0.05f, 0.65f), new(0.32f, 0.05f, -0.5f), new(0.32f, 0.22f, -0.75f), new(0.32f, 0.45f, -0.6f)], 0.05f,
+            .Tube([new(0.32f, 0.05f, 0.65f), new(0.32f, 0.05f, -0.5f), new(0.32f, 0.22f, -0.75f), new(0.32f, 0.45f, -0.6f)],
+                0.05f,
                 Theme.Accent, sides: 4)
             .Box(new(0.32f, 0.05f, 0.05f), new(0.06f, 0.25f, 0.6f), Theme.Accent))
         .Repeat(4, new(0.19f, 0, 0), (c, _) => c.Box(new(-0.285f, 0.3f, 0.05f), new(0.15f, 0.05f, 1.1f), Palette.Sand)))

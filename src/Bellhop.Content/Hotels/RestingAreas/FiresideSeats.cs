@@ -29,7 +29,8 @@ internal static class FiresideSeats
         .RoundedBox(new(0, Top - 0.18f, Middle + 0.03f), new(1.02f, 0.18f, 0.82f), 0.08f, color)
         .Push(BackFoot, Lean)
         .Repeat(5, new(0.23f, 0, 0), (c, i) => c.Box(
-            new(-0.46f, -0.2f, 0.08f), new(0.2f, 1.3f - 0.05f * (i - 2) * (i - 2), 0.08f), LodgeProps.Timber.Lighter(0.1f * (i % 2))))
+            new(-0.46f, -0.2f, 0.08f), new(0.2f, 1.3f - 0.05f * (i - 2) * (i - 2), 0.08f),
+                LodgeProps.Timber.Lighter(0.1f * (i % 2))))
         .Box(default, new(0.8f, 0.8f, 0.08f), color)
         .Repeat(2, new(0.36f, 0, 0), (c, _) => c.Panel(new(-0.18f, 0.4f, -0.05f), new(0.07f, 0.8f), Palette.Cream))
         .Repeat(2, new(0, 0.3f, 0), (c, _) => c.Panel(new(0, 0.28f, -0.06f), new(0.8f, 0.07f), color.Lighter(0.55f)))

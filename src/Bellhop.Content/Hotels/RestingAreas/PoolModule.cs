@@ -56,7 +56,8 @@ public static class PoolModule
     {
         var boards = HotelTheme.CoralBay.Wood;
         built.AddCovering(
-            Area.Between(0, 8.6f, Size.X, Size.Y), Finishes.Tiled(Texture.Planks(boards, boards.Darker(0.08f), Palette.Wood), 2.4f));
+            Area.Between(0, 8.6f, Size.X, Size.Y),
+                Finishes.Tiled(Texture.Planks(boards, boards.Darker(0.08f), Palette.Wood), 2.4f));
         PoolBasin.Build(built.AddPoint("Basin", 12.8f, 5.6f));
         built.Place(PoolProps.Backdrop, 5, 13.7f);
         built.Place(PoolProps.Backdrop, 15, 13.7f);

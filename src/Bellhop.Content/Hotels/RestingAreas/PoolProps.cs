@@ -13,7 +13,8 @@ internal static class PoolProps
 
     /// <summary>Two layers of three by two, filled from the back.</summary>
     public static readonly Vector3[] TowelSlots =
-        [.. Enumerable.Range(0, 12).Select(i => new Vector3(0.78f * (i % 3 - 1), StandHeight + i / 6 * 0.39f, 0.28f - i / 3 % 2 * 0.56f))];
+        [.. Enumerable.Range(0, 12).Select(
+            i => new Vector3(0.78f * (i % 3 - 1), StandHeight + i / 6 * 0.39f, 0.28f - i / 3 % 2 * 0.56f))];
 
     public static readonly Prop TowelStand = new(b => b
         .Box(default, new(2.5f, StandHeight - 0.1f, 1.2f), Paint.Shaded(Aqua))

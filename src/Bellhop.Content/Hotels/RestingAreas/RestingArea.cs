@@ -88,7 +88,8 @@ internal static class RestingArea
         var furniture = built.AddScenery(id, spot.Looks.Furniture, spot.UsePoint, spot.Yaw).Owner;
         furniture.Block(plan.Footprint);
         AddReek(furniture.AddMesh(CleaningSpots.Mess, spot.Looks.Mess).Owner, plan.Footprint);
-        var (fresh, inUse) = (furniture.AddMesh("Fresh", spot.Looks.Fresh).Owner, furniture.AddMesh("InUse", spot.Looks.InUse).Owner);
+        var (fresh, inUse) =
+            (furniture.AddMesh("Fresh", spot.Looks.Fresh).Owner, furniture.AddMesh("InUse", spot.Looks.InUse).Owner);
 
         List<CleaningZone> zones = [];
         var place = self.Add(new RestPlaceBase

@@ -55,7 +55,8 @@ internal static class Sunbeds
         .Box(new(-0.7f, 0.02f, 0.8f), new(0.04f, 0.55f, 0.5f), new Paint(Palette.White, Palette.Sky), new(0, 10, -14))
         .Cone(new(0.75f, 0.14f, 0.1f), 0.09f, 0.32f, Palette.Red, topRadius: 0.14f, turn: new(90, 120, 0), sides: 6)
         .Disc(new(1.05f, 0.04f, -0.15f), 0.26f, Palette.Orange, sides: 7)
-        .Group(peel => peel.Around(3, (c, _) => c.Box(new(0, 0, 0.14f), new(0.1f, 0.05f, 0.28f), Palette.Gold)), new(-0.7f, 0.04f, 0)));
+        .Group(peel => peel
+            .Around(3, (c, _) => c.Box(new(0, 0, 0.14f), new(0.1f, 0.05f, 0.28f), Palette.Gold)), new(-0.7f, 0.04f, 0)));
 
     public static RestingAreaPlan.PlaceLooks Looks(Color color) => new(Furniture[color], Fresh, InUse, Mess);
 }

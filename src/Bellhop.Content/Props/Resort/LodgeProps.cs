@@ -81,7 +81,8 @@ public static class LodgeProps
     public static MeshBuilder SnowyRoof(this MeshBuilder b, Vector3 eave, float length, float depth) => b
         .Push(eave)
         .Repeat((int)(length / 0.55f), new(0.55f, 0, 0), (c, i) => c.Cone(
-            new(0.3f - length / 2, 0, 0.02f), 0.07f, 0.2f + 0.1f * (i * 2 % 3), Palette.Water.Lighter(0.7f), 0, new(180, 0, 0), 4))
+            new(0.3f - length / 2, 0, 0.02f), 0.07f, 0.2f + 0.1f * (i * 2 % 3), Palette.Water.Lighter(0.7f), 0, new(180, 0, 0),
+                4))
         .Push(turn: new(-24, 0, 0))
         .Box(new(0, 0, depth / 2), new(length, 0.18f, depth), Theme.Accent)
         .RoundedBox(new(0, 0.12f, depth / 2 + 0.12f), new(length - 0.1f, 0.3f, depth - 0.15f), 0.14f, Snow)

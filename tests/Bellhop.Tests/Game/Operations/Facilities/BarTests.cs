@@ -47,10 +47,10 @@ public sealed class BarTests
     {
         using var game = TestGame.StartIn(HotelId.Hotel_2, new()
         {
-            RemoteConfig = config => config.CustomBalance = """{ "BarSettings": [["Hotel_2", "70", "0"]] }""",
+            RemoteConfig = config => config.CustomBalance = """{ "BarSettings": [["Hotel_2", "70", "1"]] }""",
         });
         var bar = game.Item<BarController>("bar");
-        Assert.Equal(0, game.Data.CurrentRemoteData.BarClientArrivalCooldown);
+        Assert.Equal(1, game.Data.CurrentRemoteData.BarClientArrivalCooldown);
 
         game.Build("bar");
         game.Run(30);

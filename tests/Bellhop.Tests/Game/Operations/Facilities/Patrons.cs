@@ -24,10 +24,12 @@ internal static class Patrons
         return guest!;
 
         async Routine Create() =>
-            guest = await game.Hotel.CustomersController.CreateCustomer(null, game.Hotel.MainEntrance.Position, fillDuties: false);
+            guest = await game.Hotel.CustomersController.CreateCustomer(
+                null, game.Hotel.MainEntrance.Position, fillDuties: false);
     }
 
-    public static CharacterItemsHolder Pile(this TestPlayer player) => player.Character.Owner.FindInChildren<CharacterItemsHolder>()!;
+    public static CharacterItemsHolder Pile(this TestPlayer player) =>
+        player.Character.Owner.FindInChildren<CharacterItemsHolder>()!;
 
     /// <summary>Walks to an endless shelf and loads at least so many of its items.</summary>
     public static void Fetch(this TestGame game, StorageShelf shelf, int amount)
