@@ -47,7 +47,7 @@ public static class FireZoneModule
             FiresideProps.LogSlots, ItemYaw: Facing.East),
         Places = new(
             "fireplace", new(UpgradeEventType.Fireplace, FloorZoneType.Fireplace, MoneySourceTarget.Fireplace_Upgrade),
-            FiresideSeats.Footprint, [.. Seats.Select(SeatAt)]),
+            FiresideSeats.Footprint, FiresideSeats.StumpTop, [.. Seats.Select(SeatAt)]),
         Cleaner = new(
             "lumberjack", CharacterCatalog.LumberjackKey,
             new(UpgradeEventType.Lumberjack, FloorZoneType.Lumberjack, MoneySourceTarget.Lumberjack_Upgrade),

@@ -11,13 +11,13 @@ namespace Bellhop.Content.Hotels.RestingAreas;
 internal static class FiresideSeats
 {
     public static readonly Area Footprint = Area.Between(-0.7f, 0.42f, 0.7f, 1.4f);
+    public static readonly Vector3 StumpTop = new(1.02f, 0.5f, Middle + 0.25f);
 
     private const float Top = 0.5f;
     private const float Middle = GuestMotions.FiresideSetBack;
 
     private static readonly Vector3 BackFoot = new(0, Top, Middle + 0.45f);
     private static readonly Vector3 Lean = new(14, 0, 0);
-    private static readonly Vector3 StumpTop = new(1.02f, 0.5f, Middle + 0.25f);
     private static readonly Color Soot = Color.Hex(0x5B4B66);
 
     private static readonly MeshFamily<Color> Furniture = new((b, color) => b

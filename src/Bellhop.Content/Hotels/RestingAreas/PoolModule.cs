@@ -36,7 +36,7 @@ public static class PoolModule
             PoolProps.TowelSlots, ItemYaw: 0),
         Places = new(
             "sunbed", new(UpgradeEventType.Sunbed, FloorZoneType.Sunbed, MoneySourceTarget.Sunbed_Upgrade),
-            Sunbeds.Footprint, [.. BedColumns.Select(BedIn)]),
+            Sunbeds.Footprint, Sunbeds.TableTop, [.. BedColumns.Select(BedIn)]),
         Cleaner = new(
             "poolcleaner", CharacterCatalog.PoolCleanerKey,
             new(UpgradeEventType.PoolCleaner, FloorZoneType.PoolCleaner, MoneySourceTarget.PoolCleaner_Upgrade),

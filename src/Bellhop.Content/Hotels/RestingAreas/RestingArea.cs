@@ -3,6 +3,7 @@ using Bellhop.Content.Effects;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.Cleaning;
@@ -18,6 +19,7 @@ namespace Bellhop.Content.Hotels.RestingAreas;
 internal static class RestingArea
 {
     private const float GearOffset = 1.15f;
+    private const float SideTableRadius = 0.3f;
 
     private static readonly Color Vacant = Palette.White with { A = 0.45f };
 
@@ -87,6 +89,7 @@ internal static class RestingArea
 
         var furniture = built.AddScenery(id, spot.Looks.Furniture, spot.UsePoint, spot.Yaw).Owner;
         furniture.Block(plan.Footprint);
+        furniture.AddPoint("SideTable", plan.SideTable.X, plan.SideTable.Z).Add(new Obstacle { Radius = SideTableRadius });
         AddReek(furniture.AddMesh(CleaningSpots.Mess, spot.Looks.Mess).Owner, plan.Footprint);
         var (fresh, inUse) =
             (furniture.AddMesh("Fresh", spot.Looks.Fresh).Owner, furniture.AddMesh("InUse", spot.Looks.InUse).Owner);

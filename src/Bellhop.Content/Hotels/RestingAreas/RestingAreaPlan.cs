@@ -48,8 +48,9 @@ internal sealed record RestingAreaPlan
     /// <param name="IdPrefix">Followed by the place's number, from 1.</param>
     /// <param name="Sale">How a place is sold.</param>
     /// <param name="Footprint">What the furniture blocks, in the space of its meshes.</param>
+    /// <param name="SideTable">Where its little table stands, in the same space.</param>
     /// <param name="Spots">The places, in the order in which they are bought.</param>
-    public sealed record PlacesPlan(string IdPrefix, Sale Sale, Area Footprint, Spot[] Spots);
+    public sealed record PlacesPlan(string IdPrefix, Sale Sale, Area Footprint, Vector3 SideTable, Spot[] Spots);
 
     /// <summary>One place. Its meshes have their origin at the use point, and their front to the south.</summary>
     /// <param name="UsePoint">Where the guest stands before sitting or lying down.</param>

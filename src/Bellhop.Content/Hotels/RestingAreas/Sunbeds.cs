@@ -11,12 +11,12 @@ namespace Bellhop.Content.Hotels.RestingAreas;
 internal static class Sunbeds
 {
     public static readonly Area Footprint = Area.Between(-0.62f, 0.4f, 0.62f, 3.2f);
+    public static readonly Vector3 TableTop = new(0.95f, 0.55f, 2.05f);
 
     private const float Top = 0.45f;
 
     private static readonly Vector3 Hinge = new(0, Top, 1.05f);
     private static readonly Vector3 Recline = new(-20, 0, 0);
-    private static readonly Vector3 TableTop = new(0.95f, 0.55f, 2.05f);
     private static readonly Color Grime = Color.Hex(0x7A4F2C);
 
     private static readonly MeshFamily<Color> Furniture = new((b, color) => b

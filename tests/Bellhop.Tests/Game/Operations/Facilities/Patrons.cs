@@ -11,6 +11,11 @@ internal static class Patrons
     public static TestGame Open(HotelId hotel, params string[] ids)
     {
         var game = TestGame.StartIn(hotel, new() { RemoteConfig = TestGame.WithoutOffers });
+
+        // A player who walks past the desk checks guests in, and those must not come too.
+        var balance = game.Data.CurrentRemoteData;
+        balance.CustomerWantPoolPossibility = balance.CustomerWantFireplacePossibility = 0;
+        balance.CustomerWantRestaurantPossibility = 0;
         game.Build(ids);
         return game;
     }
