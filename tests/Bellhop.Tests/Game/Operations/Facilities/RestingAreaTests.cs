@@ -54,6 +54,7 @@ public sealed class RestingAreaTests
         Assert.True(mess.IsActive);
 
         var before = game.Money;
+        game.Player.TeleportTo(area.PayPoint.Position);
         game.Player.StandIn(place.CleaningZones[0]);
         game.RunUntil(() => place.IsAvailable && !mess.IsActive);
         game.Player.WalkTo(area.MoneyStack.Position);
