@@ -52,7 +52,8 @@ public sealed record Motif(float Repeat, Func<float, float, float> Cover)
     });
 
     public static readonly Motif Logs = new(0.42f, (_, v) => MathF.Pow(2 * Fold(v), 3));
-    public static readonly Motif Bamboo = new(0.9f, (u, v) => (v + (int)(u * 4) * 0.4f) % 1 < 0.05f ? 1 : MathF.Pow(2 * Fold(u * 4 % 1), 3));
+    public static readonly Motif Bamboo = new(0.9f, (u, v) =>
+        (v + (int)(u * 4) * 0.4f) % 1 < 0.05f ? 1 : MathF.Pow(2 * Fold(u * 4 % 1), 3));
 
     public static readonly Motif Stones = new(1.4f, (u, v) =>
     {

@@ -21,7 +21,10 @@ public static class ApartmentModule
 
     private static readonly Vector2 UnlockZone = new(3, 2.05f);
 
-    private static readonly Mesh Sparkle = new(b => b.Glowing().Closed().Cutout(default, Outline.Star(0.24f, 0.07f, 4), 0.04f, Color.White));
+    private static readonly Mesh Sparkle = new(b => b
+        .Glowing()
+        .Closed()
+        .Cutout(default, Outline.Star(0.24f, 0.07f, 4), 0.04f, Color.White));
 
     private static readonly Mesh WetFloorSign = new(b => b.MirrorZ(side => side
         .Push(new(0, 0, -0.24f), new(16, 0, 0))
@@ -76,9 +79,10 @@ public static class ApartmentModule
     {
         // The camera keeps the rig's offset from what it follows. Following a point beyond the room, along the line of sight,
         // brings it closer; following one south of the middle lifts the room above the cards.
-        var beyond = VirtualCamera.Orbit(pitch: 50, yaw: -15, distance: -6);
-        var focus = root.AddChild("DesignFocus", RoomPlan.Whole.Center + new Vector3(0.1f, 0, -0.5f) + beyond);
-        return AddSwitchedOff(root, "DesignCamera", default).Add(new VirtualCamera { Priority = 20, Follow = focus, LookAt = focus });
+        var beyond = VirtualCamera.Orbit(pitch: 50, yaw: -15, distance: -5);
+        var focus = root.AddChild("DesignFocus", RoomPlan.Whole.Center + new Vector3(0.25f, 0, -1.3f) + beyond);
+        return AddSwitchedOff(root, "DesignCamera", default).Add(
+            new VirtualCamera { Priority = 20, Follow = focus, LookAt = focus });
     }
 
     private static void AddDesigns(Apartment apartment, SceneObject built, HotelSite site)
@@ -90,14 +94,20 @@ public static class ApartmentModule
         foreach (var level in designs.GroupBy(design => design.Level))
         {
             var fixtures = AddHidden("Fixtures", RoomFixtures.Meshes[level.Key], RoomFixtures.MaterialsOf(site));
-            apartment.RoomUpgrader.ItemsToUnlockByLevel.Add(new(level.Key, [.. level.Select(design => Option(design, fixtures))]));
+            apartment.RoomUpgrader.ItemsToUnlockByLevel.Add(
+                new(level.Key, [.. level.Select(design => Option(design, fixtures))]));
         }
 
         UpgradeItemInfo Option(RoomDesign design, SceneObject fixtures) => new()
         {
             ObjectsToEnable =
-                [AddHidden("Design", RoomInterior.Meshes[design], RoomInterior.MaterialsOf(design, finishes)), fixtures, .. spots.Dressings],
-            RenderersToChange = spots.Linen.ConvertAll(linen => new RendererMaterialSwitchInfo(linen, [finishes.Plain, finishes[design.Duvet]])),
+            [
+                AddHidden("Design", RoomInterior.Meshes[design], RoomInterior.MaterialsOf(design, finishes)),
+                fixtures,
+                .. spots.Dressings,
+            ],
+            RenderersToChange = [.. spots.Linen.Select(linen => new RendererMaterialSwitchInfo(
+                linen, [finishes.Plain, finishes[design.Duvet]]))],
         };
 
         SceneObject AddHidden(string name, Mesh mesh, Material[] materials)
@@ -110,8 +120,9 @@ public static class ApartmentModule
 
     private static void AddSigns(Apartment apartment, SceneObject built)
     {
-        apartment.LightOff.Add(new Dimmer { Renderers = built.AllInChildren<MeshRenderer>() });
-        apartment.LightOff.AddBubble("signs/sleep", new(1, 2.1f, 0.3f));
+        var (furniture, tuckedIn) = (built.AllInChildren<MeshRenderer>(), apartment.LightOff.AllInChildren<MeshRenderer>());
+        apartment.LightOff.Add(new Dimmer { Renderers = [.. furniture, .. tuckedIn] });
+        apartment.LightOff.AddBubble("signs/sleep", new(0.9f, 0.9f, -4.1f)).LocalScale = new(0.75f);
         apartment.CleaningSign.AddScenery("Sign", WetFloorSign, yaw: -12);
         apartment.FxClean.Add(new AutoDisable { Time = 1.4f });
         apartment.FxClean.Add(new ParticleEmitter

@@ -3,7 +3,9 @@ using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Apartments;
 
-/// <summary>What lies on a bed, centred on the mattress. Slot 1 is the design's duvet; slots 2 and 3 are the shop's cloths.</summary>
+/// <summary>
+/// What lies on a bed, centred on the mattress. Slot 1 is the design's duvet; slots 2 and 3 are the shop's cloths.
+/// </summary>
 public static class BedLinen
 {
     public const int DuvetSlot = 1;
@@ -25,7 +27,13 @@ public static class BedLinen
         .RoundedBox(new(0.25f, 0.58f, -0.42f), new(1.45f, 0.2f, 1.1f), 0.09f, Color.White, new(0, 27, -5))
         .Ellipsoid(new(0.05f, 0.8f, -0.2f), new(1.2f, 0.42f, 0.5f), Paint.Shaded(Color.White), new(0, 40, 0), sides: 6)
         .RoundedBox(new(0.62f, 0.05f, -1.36f), new(0.85f, 0.8f, 0.16f), 0.07f, Paint.Shaded(Color.White), new(24, -8, 8))
-        .Slot(SpreadSlot).Ellipsoid(new(0.5f, 0.82f, -0.72f), new(0.85f, 0.34f, 0.45f), Paint.Shaded(Color.White), new(0, -25, 0), sides: 6));
+        .Slot(SpreadSlot).Ellipsoid(
+            new(0.5f, 0.82f, -0.72f), new(0.85f, 0.34f, 0.45f), Paint.Shaded(Color.White), new(0, -25, 0), sides: 6));
+
+    /// <summary>The duvet pulled up over a sleeper.</summary>
+    public static readonly Mesh TuckedIn = new(b => b
+        .RoundedBox(new(0, 0.6f, -0.2f), new(1.5f, 0.72f, 0.22f), 0.1f, Palette.White)
+        .Slot(DuvetSlot).RoundedBox(new(0, 0.45f, -0.66f), new(1.5f, 0.84f, 1.08f), 0.34f, Paint.Shaded(Color.White), detail: 2));
 
     /// <summary>All that lies on a made bed until the shop's bedding is bought: a mint on each pillow.</summary>
     public static readonly Mesh Mints = new(b => b

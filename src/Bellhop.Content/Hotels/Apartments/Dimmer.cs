@@ -5,7 +5,7 @@ namespace Bellhop.Content.Hotels.Apartments;
 /// <summary>Puts a room's lights out for as long as its object is active.</summary>
 public sealed class Dimmer : Component
 {
-    private static readonly Color Night = Color.Hex(0x8582CC);
+    private static readonly Color Night = Color.Hex(0xA5A3EC);
 
     public required IReadOnlyList<MeshRenderer> Renderers { get; init; }
 

@@ -11,12 +11,16 @@ public static class Litter
     public static readonly Color Murk = Color.Hex(0x93A548);
 
     public static void Stain(MeshBuilder b, float radius, Color color) => b
-        .Polygon(default, [.. Outline.Ellipse(2 * radius, 1.6f * radius, 14).Select((p, i) => p * (1 + 0.18f * MathF.Sin(i * 1.8f)))], color)
+        .Polygon(
+            default, [.. Outline.Ellipse(2 * radius, 1.6f * radius,
+                14).Select((p, i) => p * (1 + 0.18f * MathF.Sin(i * 1.8f)))], color)
         .Disc(new(radius * 1.3f, 0, -radius * 0.6f), radius * 0.22f, color, sides: 6)
         .Disc(new(-radius * 1.1f, 0, -radius * 0.9f), radius * 0.16f, color, sides: 5);
 
     public static void Sock(MeshBuilder b) => b
-        .Prism(default, [new(0, 0), new(0, 0.42f), new(0.16f, 0.42f), new(0.16f, 0.15f), new(0.34f, 0.13f), new(0.34f, 0)], 0.05f, Palette.Red)
+        .Prism(
+            default, [new(0, 0), new(0, 0.42f), new(0.16f, 0.42f), new(0.16f, 0.15f), new(0.34f, 0.13f), new(0.34f, 0)], 0.05f,
+            Palette.Red)
         .Sheet(new(0.08f, 0.06f, 0.36f), new(0.17f, 0.1f), Palette.White);
 
     public static void PaperBall(MeshBuilder b) => b.Faceted().Ball(new(0, 0.11f, 0), 0.14f, Palette.White, 4);
@@ -26,7 +30,8 @@ public static class Litter
         .Cylinder(new(0.1f, 0.1f, 0), 0.105f, 0.1f, Palette.White, Details.ToEast, sides: 6);
 
     public static void BananaPeel(MeshBuilder b) => b
-        .Around(3, (m, _) => m.Quad(new(0, 0.16f, 0), new(-0.09f, 0.04f, 0.14f), new(0, 0.01f, 0.36f), new(0.09f, 0.04f, 0.14f), Palette.Gold))
+        .Around(3, (m, _) => m.Quad(
+            new(0, 0.16f, 0), new(-0.09f, 0.04f, 0.14f), new(0, 0.01f, 0.36f), new(0.09f, 0.04f, 0.14f), Palette.Gold))
         .Box(new(0, 0.12f, 0), new(0.05f, 0.1f, 0.05f), Palette.Walnut);
 
     public static void PizzaBox(MeshBuilder b) => b

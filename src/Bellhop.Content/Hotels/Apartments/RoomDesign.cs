@@ -3,7 +3,9 @@ using Bellhop.Content.Props.Furnishings;
 
 namespace Bellhop.Content.Hotels.Apartments;
 
-/// <summary>One way to decorate a guest room: its surfaces, and the piece that fills each place of the <see cref="RoomPlan"/>.</summary>
+/// <summary>
+/// One way to decorate a guest room: its surfaces, and the piece that fills each place of the <see cref="RoomPlan"/>.
+/// </summary>
 /// <param name="Level">The room level that offers it. The walls, window and television get finer with it.</param>
 /// <param name="Colors">The colours of all its furniture.</param>
 public sealed record RoomDesign(int Level, Scheme Colors)

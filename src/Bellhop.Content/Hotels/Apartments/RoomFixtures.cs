@@ -5,7 +5,9 @@ using static Bellhop.Content.Hotels.Apartments.RoomPlan;
 
 namespace Bellhop.Content.Hotels.Apartments;
 
-/// <summary>What all the designs of a level have in common, and the shop repaints: the curtains, the picture and the television.</summary>
+/// <summary>
+/// What all the designs of a level have in common, and the shop repaints: the curtains, the picture and the television.
+/// </summary>
 public static class RoomFixtures
 {
     public const float TvStandHeight = 0.32f;
@@ -25,7 +27,9 @@ public static class RoomFixtures
     public static MeshFamily<int> Meshes { get; } = new((b, level) => b
         .Group(window => CurtainedWindow(window, level), Window)
         .Group(picture => Picture(picture, level), new(Bed.X, 1.98f, Back))
-        .Group(level == 1 ? TubeTv : tv => FlatTv(tv, level == 2 ? 1.1f : 1.25f), Television with { Y = TvStandHeight }, new(0, Inward, 0))
+        .Group(
+            level == 1 ? TubeTv : tv => FlatTv(tv, level == 2 ? 1.1f : 1.25f), Television with { Y = TvStandHeight },
+            new(0, Inward, 0))
         .Group(front => Front(front, level)));
 
     public static Material[] MaterialsOf(HotelSite site)
@@ -50,7 +54,9 @@ public static class RoomFixtures
     private static void Picture(MeshBuilder b, int level)
     {
         var size = new Vector2(1.1f + 0.1f * level, 0.62f);
-        b.Box(new(0, -size.Y / 2 - 0.07f, -0.04f), new(size.X + 0.14f, size.Y + 0.14f, 0.08f), level == 1 ? Palette.Walnut : Palette.Gold)
+        b.Box(
+            new(0, -size.Y / 2 - 0.07f, -0.04f), new(size.X + 0.14f, size.Y + 0.14f, 0.08f),
+            level == 1 ? Palette.Walnut : Palette.Gold)
             .Push().Slot(PictureSlot, UvMapping.Fitted).Panel(new(0, 0, -0.09f), size, Color.White).Pop();
 
         if (level > 1)
@@ -71,7 +77,8 @@ public static class RoomFixtures
         .Slot(CaseSlot).Box(default, new(0.9f, 0.1f, 0.36f), Color.White)
         .Push(new(0, 0.08f, 0.02f), new(14, 0, 0))
         .RoundedBox(default, new(width, width * 0.66f, 0.2f), 0.05f, Color.White)
-        .Slot(ScreenSlot, UvMapping.Fitted).Panel(new(0, width * 0.33f, -0.11f), new(width - 0.26f, width * 0.66f - 0.26f), Color.White)
+        .Slot(ScreenSlot, UvMapping.Fitted).Panel(
+            new(0, width * 0.33f, -0.11f), new(width - 0.26f, width * 0.66f - 0.26f), Color.White)
         .Pop();
 
     /// <summary>The south wall as the corridor sees it, with a star for each level of the room.</summary>

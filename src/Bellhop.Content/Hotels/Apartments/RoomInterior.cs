@@ -5,7 +5,9 @@ using static Bellhop.Content.Hotels.Apartments.RoomPlan;
 
 namespace Bellhop.Content.Hotels.Apartments;
 
-/// <summary>Models a design as one mesh: the floor, the walls and all the furniture that stays as it is when the room is dirty.</summary>
+/// <summary>
+/// Models a design as one mesh: the floor, the walls and all the furniture that stays as it is when the room is dirty.
+/// </summary>
 public static class RoomInterior
 {
     private const int WallpaperSlot = 3;
@@ -83,7 +85,8 @@ public static class RoomInterior
         var (wood, step) = (design.Colors.Wood, length / panels);
         b.Panel(new(0, DadoHeight / 2, -0.02f), new(length, DadoHeight), Paint.Shaded(wood))
             .Box(new(0, DadoHeight, 0), new(length, 0.07f, 0.12f), TrimOf(design))
-            .Repeat(panels, new(step, 0, 0), (m, _) => m.Panel(new((step - length) / 2, 0.4f, -0.03f), new(step - 0.2f, 0.45f), wood.Lighter(0.2f)));
+            .Repeat(panels, new(step, 0, 0), (m, _) => m.Panel(
+                new((step - length) / 2, 0.4f, -0.03f), new(step - 0.2f, 0.45f), wood.Lighter(0.2f)));
     }
 
     private static void DoorPost(MeshBuilder b, Scheme c) => b

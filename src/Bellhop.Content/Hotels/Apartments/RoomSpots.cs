@@ -13,6 +13,7 @@ public sealed class RoomSpots
     /// <summary>Above the rug, so that a spill shows on it.</summary>
     private const float OnFloor = 0.065f;
 
+    private static readonly Vector3 RingLift = new(0, 1.75f, 0);
     private static readonly Vector2[] BathWater = Outline.Ellipse(Baths.WaterSize.X, Baths.WaterSize.Y, 12);
 
     private static readonly Mesh FreshBath = new(b => b
@@ -24,7 +25,8 @@ public sealed class RoomSpots
 
     private static readonly Mesh FloodedBath = new(b => b
         .Polygon(new(0, Baths.WaterLevel + 0.06f, 0), BathWater, Litter.Murk)
-        .Repeat(4, new(0.16f, 0, 0), (m, i) => m.Ball(new(-0.26f, 0.64f, -0.72f + i % 2 * 0.2f), 0.18f - i * 0.02f, Palette.Cream, 5))
+        .Repeat(4, new(0.16f, 0, 0), (m, i) => m.Ball(
+            new(-0.26f, 0.64f, -0.72f + i % 2 * 0.2f), 0.18f - i * 0.02f, Palette.Cream, 5))
         .Group(m => Litter.Stain(m, 0.62f, Litter.Murk), new(-0.25f, OnFloor, -1.25f))
         .Group(m => Litter.Stain(m, 0.34f, Litter.Murk.Lighter(0.3f)), new(-0.3f, OnFloor + 0.01f, -1.2f))
         .Box(new(-0.45f, 0.3f, 0.1f), new(0.3f, 0.38f, 0.5f), Palette.Pink, new(0, 12, 0))
@@ -63,18 +65,19 @@ public sealed class RoomSpots
     private void AddBed(Material[] linen)
     {
         var (spot, made, rumpled) = AddSpot("Bed", RoomPlan.Bed, BedLinen.Made, BedLinen.Rumpled, linen);
-        Linen.AddRange(made, rumpled);
+        Linen.AddRange(made, rumpled, apartment.LightOff.AddScenery("Duvet", BedLinen.TuckedIn, materials: linen));
         spot.Add(new Bed
         {
             Id = $"{apartment.Id}.bed",
             RenderMesh = made.Owner.AddScenery("Spread", BedLinen.Mints, materials: linen),
-            CleaningZone = spot.AddCleaningZone(apartment, stand: new(0, 0, -1.6f), dirt: new(0, 0.8f, -0.3f)),
+            CleaningZone = AddZone(spot, stand: new(0, 0, -1.6f), dirt: new(0, 0.8f, -0.3f)),
         });
     }
 
     private void AddBath(RoomFinishes finishes)
     {
-        var (spot, _, _) = AddSpot("Bath", RoomPlan.Bath, FreshBath, FloodedBath, [finishes.Plain, finishes.Fire, finishes.Water]);
+        var (spot, _, _) = AddSpot("Bath", RoomPlan.Bath, FreshBath, FloodedBath,
+            [finishes.Plain, finishes.Fire, finishes.Water]);
         BathroomCleaningZone.DirtyItemVfxInfo[] leaks =
         [
             new(spot.AddChild("Tap", Baths.Spout), VfxType.WaterDripDynamicSharp),
@@ -84,7 +87,7 @@ public sealed class RoomSpots
         spot.Add(new Furniture
         {
             Id = $"{apartment.Id}.bath",
-            CleaningZone = spot.AddCleaningZone(apartment, stand: new(-0.1f, 0, -1.55f), dirt: new(0, 0.7f, -0.4f), leaks),
+            CleaningZone = AddZone(spot, stand: new(-0.1f, 0, -1.55f), dirt: new(0, 0.7f, -0.4f), leaks),
         });
     }
 
@@ -94,8 +97,17 @@ public sealed class RoomSpots
         spot.Add(new Furniture
         {
             Id = $"{apartment.Id}.table",
-            CleaningZone = spot.AddCleaningZone(apartment, stand: new(0.95f, 0, 0.1f), dirt: new(0.3f, 0.6f, 0)),
+            CleaningZone = AddZone(spot, stand: new(0.95f, 0, 0.1f), dirt: new(0.3f, 0.6f, 0)),
         });
+    }
+
+    private CleaningZone AddZone(
+        SceneObject spot, Vector3 stand, Vector3 dirt, IReadOnlyList<BathroomCleaningZone.DirtyItemVfxInfo>? leaks = null)
+    {
+        // In so small a room, a ring at the usual height would hide the very mess that it points out.
+        var zone = spot.AddCleaningZone(apartment, stand, dirt, leaks);
+        zone.CleanIndicator.Owner.LocalPosition = dirt + RingLift;
+        return zone;
     }
 
     private (SceneObject Spot, MeshRenderer Tidy, MeshRenderer Mess) AddSpot(

@@ -4,7 +4,9 @@ using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Customization;
 
-/// <summary>The bedding that the shop sells. It lies over the duvet of any design, with its cushions either side of a sleeper.</summary>
+/// <summary>
+/// The bedding that the shop sells. It lies over the duvet of any design, with its cushions either side of a sleeper.
+/// </summary>
 public static class Bedspreads
 {
     private static readonly Vector3 Cushion = new(0.62f, 0.74f, 0.3f);

@@ -6,10 +6,14 @@ using Bellhop.Game.UI.Shop;
 
 namespace Bellhop.Content.Hotels.Customization;
 
-/// <summary>The look of the corridors at each level of a hotel: a new runner every time, and finer floors and walls now and then.</summary>
+/// <summary>
+/// The look of the corridors at each level of a hotel: a new runner every time, and finer floors and walls now and then.
+/// </summary>
 public static class HallLooks
 {
-    /// <summary>The runners after the plain first one. A hotel with fewer levels skips some, so that each ends on the last.</summary>
+    /// <summary>
+    /// The runners after the plain first one. A hotel with fewer levels skips some, so that each ends on the last.
+    /// </summary>
     public static IReadOnlyList<Pattern> Runners { get; } =
     [
         Motif.Dots.In(0x2FA89E, 0x5CC9BE),
@@ -50,10 +54,11 @@ public static class HallLooks
         return [.. Enumerable.Range(0, levels).Select(level =>
         {
             var (runner, grade) = (level * Runners.Count / (levels - 1), level * floors.Length / levels);
+            var cloth = runner == 0 ? hall.HallRunner.Texture : Runners[runner - 1].Texture;
             return new CustomizationSet(
                 new Sprite(FormattableString.Invariant($"designs/hall-{runner}")),
                 [
-                    Coat(CustomizationItemType.Carpet, hall.HallRunner, runner == 0 ? hall.HallRunner.Texture : Runners[runner - 1].Texture),
+                    Coat(CustomizationItemType.Carpet, hall.HallRunner, cloth),
                     Coat(CustomizationItemType.Floor, hall.HallFloor, floors[grade]),
                     Coat(CustomizationItemType.Wallpaper, hall.HallWall, walls[grade]),
                 ]);

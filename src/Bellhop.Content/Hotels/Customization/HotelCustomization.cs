@@ -19,6 +19,7 @@ public static class HotelCustomization
             ScrollX = 0.25f,
             ScrollY = 0,
         });
-        return root.Add(new Customizator { Custom = new ShopCatalogue(site).Build(), CustomizationSetByLevel = HallLooks.Build(site) });
+        return root.Add(
+            new Customizator { Custom = new ShopCatalogue(site).Build(), CustomizationSetByLevel = HallLooks.Build(site) });
     }
 }

@@ -46,7 +46,8 @@ public static class LevelProps
 
     private static void Urn(MeshBuilder b, HotelTheme theme) => b
         .Cylinder(default, 0.7f, 0.14f, Palette.White, sides: 8)
-        .Lathe(new(0, 0.14f, 0), [new(0.36f, 0), new(0.16f, 0.2f), new(0.5f, 0.55f), new(0.56f, 0.8f)], Paint.Shaded(theme.Primary))
+        .Lathe(
+            new(0, 0.14f, 0), [new(0.36f, 0), new(0.16f, 0.2f), new(0.5f, 0.55f), new(0.56f, 0.8f)], Paint.Shaded(theme.Primary))
         .Dome(new(0, 0.92f, 0), new(1.24f, 0.52f, 1.24f), Paint.Shaded(theme.Foliage))
         .Around(7, (m, i) => m.Ball(new(0, 1.24f, 0.46f), 0.15f, Details.Brights[i % 2], 5))
         .Around(3, (m, _) => m.Ball(new(0, 1.45f, 0.17f), 0.15f, Palette.White, 5));
@@ -60,11 +61,14 @@ public static class LevelProps
         for (var tier = 0; tier <= tiers; tier++)
         {
             var (radius, height) = (0.85f * MathF.Pow(0.68f, tier), 0.42f + 0.5f * tier);
-            b.Lathe(new(0, height, 0), [new(radius * 0.6f, -0.2f), new(radius, -0.06f), new(radius, 0), new(radius * 0.84f, 0)], rim, sides: 12)
+            b.Lathe(
+                new(0, height, 0), [new(radius * 0.6f, -0.2f), new(radius, -0.06f), new(radius, 0), new(radius * 0.84f, 0)],
+                rim, sides: 12)
                 .Push().Slot(Details.WaterSlot).Disc(new(0, height + 0.01f, 0), radius * 0.82f, Palette.Water, sides: 12);
             if (tier > 0)
             {
-                Vector3[] jet = [new(0, height, radius * 0.8f), new(0, height - 0.04f, radius + 0.06f), new(0, height - 0.5f, radius * 1.1f)];
+                Vector3[] jet =
+                    [new(0, height, radius * 0.8f), new(0, height - 0.04f, radius + 0.06f), new(0, height - 0.5f, radius * 1.1f)];
                 b.Around(5, (m, _) => m.Tube(jet, 0.035f, Palette.Water.Lighter(0.5f), sides: 3));
             }
 
@@ -88,7 +92,9 @@ public static class LevelProps
             .Panel(new(0, 0.32f, -0.36f), new(0.5f, 0.22f), Palette.Gold)
             .Cutout(new(0, 0, 0.38f), Details.Arch(1.3f, 1.6f + 0.3f * rows, 0.22f), 0.08f, theme.Primary)
             .Push(new(0, 0.66f, -0.05f), default, 0.85f + 0.1f * grade)
-            .Lathe(default, [new(0.2f, 0), new(0.05f, 0.1f), new(0.06f, 0.24f), new(0.24f, 0.4f), new(0.28f, 0.7f), new(0, 0.5f)], Paint.Shaded(metal))
+            .Lathe(
+                default, [new(0.2f, 0), new(0.05f, 0.1f), new(0.06f, 0.24f), new(0.24f, 0.4f), new(0.28f, 0.7f), new(0, 0.5f)],
+                Paint.Shaded(metal))
             .MirrorX(m => m.Torus(new(0.3f, 0.5f, 0), 0.12f, 0.035f, metal, Details.ToSouth, segments: 6, sides: 3))
             .Pop()
             .Glowing(0.8f);

@@ -9,7 +9,9 @@ using Kind = Bellhop.Game.Hotels.Customization.CustomizationItemType;
 
 namespace Bellhop.Content.Hotels.Customization;
 
-/// <summary>What the two shops sell. Item 0 of each kind is the hotel's own look, for nothing; the others get dearer in order.</summary>
+/// <summary>
+/// What the two shops sell. Item 0 of each kind is the hotel's own look, for nothing; the others get dearer in order.
+/// </summary>
 public sealed class ShopCatalogue(HotelSite site)
 {
     /// <summary>What items 0, 1, 2... cost, in base prices of their kind.</summary>

@@ -13,7 +13,9 @@ public static class Alpine
         .Box(new(0, 0, 0), new(1.24f, 0.22f, 0.6f), Palette.Wood)
         .Box(new(0, 1.1f, 0.32f), new(1.24f, 0.12f, 0.12f), Palette.Wood)
         .Repeat(3, new(0.4f, 0, 0), (pair, i) => pair.Push(new(-0.4f, 0.2f, 0), new(9, 0, 0)).MirrorX(m => m
-            .Cutout(new(0.085f, 0, 0), [new(-0.07f, 0), new(0.07f, 0), new(0.07f, 1.75f), new(0, 1.95f), new(-0.07f, 1.75f)], 0.04f, Brights[i])
+            .Cutout(
+                new(0.085f, 0, 0), [new(-0.07f, 0), new(0.07f, 0), new(0.07f, 1.75f), new(0, 1.95f), new(-0.07f, 1.75f)], 0.04f,
+                Brights[i])
             .Panel(new(0.085f, 0.8f, -0.03f), new(0.1f, 0.26f), Palette.Ink)
             .Panel(new(0.085f, 1.5f, -0.03f), new(0.14f, 0.12f), Palette.White)).Pop())
         .MirrorX(m => m
@@ -39,7 +41,9 @@ public static class Alpine
     public static void CuckooClock(MeshBuilder b, Scheme c) => b
         .Box(default, new(0.85f, 0.3f, 0.6f), c.Wood.Darker(0.15f))
         .Box(default, new(0.62f, 1.3f, 0.45f), Paint.Shaded(c.Wood))
-        .Cutout(new(0, 1.2f, 0), Mirrored(Vector2.One, new(0, 0), new(0.45f, 0), new(0.45f, 0.65f), new(0, 1.05f)), 0.55f, c.Wood.Lighter(0.15f))
+        .Cutout(
+            new(0, 1.2f, 0), Mirrored(Vector2.One, new(0, 0), new(0.45f, 0), new(0.45f, 0.65f), new(0, 1.05f)), 0.55f,
+            c.Wood.Lighter(0.15f))
         .MirrorX(m => m.Box(new(0.29f, 1.99f, 0.03f), new(0.82f, 0.08f, 0.62f), c.Accent, new(0, 0, -42)))
         .Spot(new(0, 1.58f, -0.285f), 0.31f, Palette.Cream, sides: 12)
         .Panel(new(0, 1.69f, -0.295f), new(0.05f, 0.26f), Palette.Ink)
@@ -73,7 +77,9 @@ public static class Alpine
     public static void IceSpire(MeshBuilder b, Scheme c) => b
         .Cylinder(default, 0.6f, 0.2f, c.Metal, sides: 6)
         .Crystal(new(0, 0.2f, 0.05f), 0.3f, 2, Palette.Water)
-        .MirrorX(m => m.Crystal(new(0.24f, 0.2f, 0), 0.2f, 1.3f, Palette.Violet, -13).Crystal(new(0.16f, 0.2f, -0.32f), 0.15f, 0.75f, Palette.Pink, -18))
+        .MirrorX(m => m
+            .Crystal(new(0.24f, 0.2f, 0), 0.2f, 1.3f, Palette.Violet, -13)
+            .Crystal(new(0.16f, 0.2f, -0.32f), 0.15f, 0.75f, Palette.Pink, -18))
         .Glowing().Cutout(new(0, 2.42f, 0.05f), Outline.Star(0.34f, 0.13f, 6), 0.06f, Palette.White);
 
     public static void Penguin(MeshBuilder b, Scheme c) => b

@@ -43,7 +43,9 @@ public static class Baths
 
     private static void Bowl(MeshBuilder b, float foot, float footRadius, Paint outside, Color lip) => b
         .Push(default, default, Oval)
-        .Lathe(default, [new(footRadius, foot), new(0.53f, Rim - 0.07f), new(0.44f, Rim - 0.07f), new(0.42f, 0.47f)], outside, sides: 12)
+        .Lathe(
+            default, [new(footRadius, foot), new(0.53f, Rim - 0.07f), new(0.44f, Rim - 0.07f), new(0.42f, 0.47f)], outside,
+            sides: 12)
         .Lathe(default, [new(0.56f, Rim - 0.08f), new(0.56f, Rim), new(0.45f, Rim), new(0.42f, 0.475f)], lip, sides: 12)
         .Pop();
 

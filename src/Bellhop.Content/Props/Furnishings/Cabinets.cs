@@ -34,7 +34,8 @@ public static class Cabinets
         .Repeat(3, new(0, 0.64f, 0), (shelf, row) => shelf
             .Box(new(0, 0.04f, 0.05f), new(1.1f, 0.1f, 0.46f), c.Wood)
             .Repeat(6, new(0.175f, 0, 0), (m, i) => m.Box(
-                new(-0.44f, 0.14f, -0.02f), new(0.15f, 0.46f - (i + row) % 3 * 0.06f, 0.28f), Brights[(2 * i + row) % Brights.Count])));
+                new(-0.44f, 0.14f, -0.02f), new(0.15f, 0.46f - (i + row) % 3 * 0.06f, 0.28f),
+                Brights[(2 * i + row) % Brights.Count])));
 
     /// <summary>A dressing table whose mirror is ringed with bulbs.</summary>
     public static void Vanity(MeshBuilder b, Scheme c) => b
@@ -70,7 +71,8 @@ public static class Cabinets
         .MirrorX(m => m.Polygon(new(0.44f, 1.15f, -0.33f), Outline.Ellipse(0.14f, 0.55f, 6), Palette.Leaf, ToSouth))
         .Repeat(3, new(0, 0.28f, 0), (m, i) => m.Polygon(
             new(i % 2 * 0.36f - 0.16f, 1.14f, -0.34f),
-            [new(-0.2f, 0), new(-0.05f, 0.12f), new(0.1f, 0.03f), new(0.2f, 0.11f), new(0.2f, -0.11f), new(0.1f, -0.03f), new(-0.05f, -0.12f)],
+            [new(-0.2f, 0), new(-0.05f, 0.12f), new(0.1f, 0.03f), new(0.2f, 0.11f), new(0.2f, -0.11f), new(0.1f, -0.03f),
+                new(-0.05f, -0.12f)],
             i == 1 ? Palette.Gold : Palette.Coral,
             ToSouth));
 

@@ -18,7 +18,9 @@ public static class Curios
         .Group(m => Gift(m, 0.5f, c.Accent, Palette.White))
         .Around(3, (m, i) => m
             .Rod(new(0, 0.4f, 0), new(0, 0.95f + 0.15f * i, 0.27f), 0.015f, Palette.White, sides: 3)
-            .Ellipsoid(new(0, 1.2f + 0.15f * i, 0.29f), new(0.46f, 0.56f, 0.46f), i == 0 ? c.Fabric : Brights[i].Lighter(0.2f), sides: 7));
+            .Ellipsoid(
+                new(0, 1.2f + 0.15f * i, 0.29f), new(0.46f, 0.56f, 0.46f), i == 0 ? c.Fabric : Brights[i].Lighter(0.2f),
+                sides: 7));
 
     public static void Gifts(MeshBuilder b, Scheme c) => b
         .Group(m => Gift(m, 0.68f, c.Fabric, Palette.Gold), new(0.05f, 0, 0.1f))
@@ -31,7 +33,9 @@ public static class Curios
         .Disc(new(0, 0.63f, 0), 0.27f, Palette.Ink, sides: 10)
         .Disc(new(0, 0.64f, 0), 0.09f, Palette.Red, sides: 6)
         .Tube([new(0.15f, 0.6f, 0.25f), new(0.18f, 0.95f, 0.3f), new(0.1f, 1.12f, 0.2f)], 0.05f, c.Metal, sides: 4)
-        .Lathe(new(0.1f, 1.1f, 0.22f), [new(0.05f, 0), new(0.14f, 0.3f), new(0.4f, 0.52f), new(0, 0.25f)], new Paint(c.Metal.Darker(0.4f), c.Metal), new(-55, 25, 0), 8);
+        .Lathe(
+            new(0.1f, 1.1f, 0.22f), [new(0.05f, 0), new(0.14f, 0.3f), new(0.4f, 0.52f), new(0, 0.25f)],
+            new Paint(c.Metal.Darker(0.4f), c.Metal), new(-55, 25, 0), 8);
 
     public static void Telescope(MeshBuilder b, Scheme c) => b
         .Around(3, (m, _) => m.Box(new(0, 0, 0.42f), new(0.07f, 1.05f, 0.07f), Palette.Wood, new(-23, 0, 0)))
@@ -45,7 +49,8 @@ public static class Curios
         .Cylinder(default, 0.52f, 0.1f, c.Metal, sides: 8)
         .Lathe(new(0, 0.45f, 0), [new(0.24f, 0), new(0.4f, 0.5f), new(0.41f, 0.9f), new(0.32f, 1.35f)], Palette.White)
         .Lathe(new(0, 1.8f, 0), [new(0.32f, 0), new(0.2f, 0.3f), new(0, 0.58f)], Palette.Red)
-        .MirrorX(m => m.Cutout(new(0, 0.1f, 0), [new(0.25f, 0.4f), new(0.62f, 0), new(0.62f, 0.55f), new(0.36f, 0.95f)], 0.1f, Palette.Red))
+        .MirrorX(m => m.Cutout(
+            new(0, 0.1f, 0), [new(0.25f, 0.4f), new(0.62f, 0), new(0.62f, 0.55f), new(0.36f, 0.95f)], 0.1f, Palette.Red))
         .Spot(new(0, 1.3f, -0.42f), 0.21f, c.Metal, sides: 10)
         .Flames(new(0, 0.1f, -0.15f), 0.8f)
         .Glowing().Spot(new(0, 1.3f, -0.43f), 0.14f, Palette.Water, sides: 10);
@@ -53,9 +58,12 @@ public static class Curios
     public static void Harp(MeshBuilder b, Scheme c) => b
         .Box(new(-0.1f, 0, 0), new(0.6f, 0.14f, 0.4f), c.Metal.Darker(0.1f))
         .Tube([new(-0.28f, 0.1f, 0), new(-0.34f, 1.6f, 0)], 0.07f, c.Metal)
-        .Tube([new(-0.34f, 1.5f, 0), new(-0.05f, 1.55f, 0), new(0.18f, 1.25f, 0), new(0.46f, 1.25f, 0), new(-0.05f, 0.1f, 0)], 0.06f, c.Metal, 0.12f)
+        .Tube(
+            [new(-0.34f, 1.5f, 0), new(-0.05f, 1.55f, 0), new(0.18f, 1.25f, 0), new(0.46f, 1.25f, 0), new(-0.05f, 0.1f, 0)],
+            0.06f, c.Metal, 0.12f)
         .Bead(new(-0.34f, 1.68f, 0), 0.13f, c.Accent)
-        .Repeat(4, new(0.13f, 0, 0), (m, i) => m.Panel(new(-0.16f, 0.85f + 0.04f * i, 0), new(0.03f, 1.35f - 0.27f * i), Palette.White));
+        .Repeat(4, new(0.13f, 0, 0), (m, i) => m.Panel(
+            new(-0.16f, 0.85f + 0.04f * i, 0), new(0.03f, 1.35f - 0.27f * i), Palette.White));
 
     public static void Teddy(MeshBuilder b, Scheme c) => b
         .Ellipsoid(new(0, 0.36f, 0), new(0.72f, 0.78f, 0.62f), Paint.Shaded(Palette.Wood), sides: 6)

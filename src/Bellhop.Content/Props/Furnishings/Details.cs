@@ -21,16 +21,19 @@ public static class Details
     public static readonly Color Lamplight = Color.Hex(0xFFE9A8);
 
     /// <summary>For books, baubles and flowers.</summary>
-    public static readonly IReadOnlyList<Color> Brights = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Violet, Palette.Sky];
+    public static readonly IReadOnlyList<Color> Brights = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Violet,
+        Palette.Sky];
 
-    public static MeshBuilder Put(this MeshBuilder b, Piece piece, Scheme c, Vector3 at = default, float yaw = 0, float scale = 1) =>
+    public static MeshBuilder Put(this MeshBuilder b, Piece piece, Scheme c, Vector3 at = default, float yaw = 0,
+        float scale = 1) =>
         b.Group(part => piece(part, c), at, new(0, yaw, 0), scale);
 
     /// <summary>A slab whose top is half an ellipse.</summary>
     public static Vector2[] Arch(float width, float shoulder, float rise) =>
     [
         new(width / 2, 0),
-        .. Enumerable.Range(0, 9).Select(i => new Vector2(float.CosPi(i / 8f) * width / 2, shoulder + float.SinPi(i / 8f) * rise)),
+        .. Enumerable.Range(0, 9).Select(
+            i => new Vector2(float.CosPi(i / 8f) * width / 2, shoulder + float.SinPi(i / 8f) * rise)),
         new(-width / 2, 0),
     ];
 
@@ -45,7 +48,8 @@ public static class Details
         [.. half.Concat(half[1..^1].Reverse().Select(point => point with { X = -point.X })).Select(point => point * scale)];
 
     /// <summary>A ball of 16 triangles, for knobs, berries and bulbs.</summary>
-    public static MeshBuilder Bead(this MeshBuilder b, Vector3 center, float radius, Color color) => b.Ball(center, radius, color, 4);
+    public static MeshBuilder Bead(this MeshBuilder b, Vector3 center, float radius, Color color) =>
+        b.Ball(center, radius, color, 4);
 
     public static MeshBuilder Spot(this MeshBuilder b, Vector3 center, float radius, Color color, int sides = 6) =>
         b.Disc(center, radius, color, ToSouth, sides);
@@ -75,8 +79,11 @@ public static class Details
         new(width, height), new(0, 0), new(0.38f, 0), new(0.5f, 0.85f), new(0.2f, 0.5f), new(0, 1));
 
     /// <summary>A glowing shard that pales toward its tip.</summary>
-    public static MeshBuilder Crystal(this MeshBuilder b, Vector3 at, float radius, float height, Color color, float lean = 0) => b
+    public static MeshBuilder Crystal(this MeshBuilder b, Vector3 at, float radius, float height, Color color,
+        float lean = 0) => b
         .Push(at, new(0, 0, lean)).Faceted().Glowing(0.35f)
-        .Lathe(default, [new(radius * 0.7f, 0), new(radius, height - radius * 1.8f), new(0, height)], new Paint(color, color.Lighter(0.75f)), sides: 5)
+        .Lathe(
+            default, [new(radius * 0.7f, 0), new(radius, height - radius * 1.8f), new(0, height)],
+            new Paint(color, color.Lighter(0.75f)), sides: 5)
         .Pop();
 }

@@ -10,7 +10,8 @@ public static class Garlands
     private const float Length = 5.2f;
 
     public static void Bunting(MeshBuilder b, Scheme c) => Along(b, 14, (m, i) => m.Polygon(
-        new(0, 0.16f, 0.02f), [new(-0.17f, 0), new(0.17f, 0), new(0, -0.32f)], i % 3 == 0 ? c.Fabric : i % 3 == 1 ? Palette.Gold : c.Accent, new(-50, 0, 0)));
+        new(0, 0.16f, 0.02f), [new(-0.17f, 0), new(0.17f, 0), new(0, -0.32f)],
+        i % 3 == 0 ? c.Fabric : i % 3 == 1 ? Palette.Gold : c.Accent, new(-50, 0, 0)));
 
     public static void Bulbs(MeshBuilder b, Scheme c) => Along(b.Glowing(), 12, (m, i) => m
         .Disc(new(0, 0.1f, i % 2 * 0.08f), 0.11f, Brights[i % Brights.Count], new(-45, 0, 0), sides: 6));
@@ -22,7 +23,8 @@ public static class Garlands
         .Polygon(new(0, 0, 0.1f), Crown(0.55f, 0.42f), c.Metal, ToSouth));
 
     public static void Thatch(MeshBuilder b, Scheme c) => Along(b, 18, (m, i) => m.Polygon(
-        new(0, 0.2f, 0.35f), [new(-0.16f, 0), new(0.16f, 0), new(0.15f, -0.5f), new(0, -0.68f), new(-0.15f, -0.5f)], Palette.Sand.Darker(i % 3 * 0.08f), new(-18 - i % 2 * 3, 0, 0)));
+        new(0, 0.2f, 0.35f), [new(-0.16f, 0), new(0.16f, 0), new(0.15f, -0.5f), new(0, -0.68f), new(-0.15f, -0.5f)],
+        Palette.Sand.Darker(i % 3 * 0.08f), new(-18 - i % 2 * 3, 0, 0)));
 
     public static void Icicles(MeshBuilder b, Scheme c) => Along(b.Glowing(0.6f), 16, (m, i) => m
         .Polygon(new(0, 0, -0.15f), [new(-0.16f, 0), new(0.16f, 0), new(0, -0.1f - i % 3 * 0.06f)], Palette.White, ToSouth)

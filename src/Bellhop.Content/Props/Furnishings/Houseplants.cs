@@ -25,11 +25,14 @@ public static class Houseplants
         .Tube([new(0, 0.4f, 0), new(0.07f, 0.8f, 0), new(0, 1.2f, 0)], 0.08f, Palette.Wood, 0.05f, sides: 4)
         .Around(7, (m, i) => m
             .Quad(new(0, 1.18f, 0), new(-0.15f, 1.36f, 0.34f), new(0, 1.42f, 0.36f), new(0.15f, 1.36f, 0.34f), Palette.Leaf)
-            .Quad(new(-0.15f, 1.36f, 0.34f), new(0, 1.14f, 0.68f), new(0.15f, 1.36f, 0.34f), new(0, 1.42f, 0.36f), Palette.Leaf.Lighter(i % 2 * 0.2f)));
+            .Quad(
+                new(-0.15f, 1.36f, 0.34f), new(0, 1.14f, 0.68f), new(0.15f, 1.36f, 0.34f), new(0, 1.42f, 0.36f),
+                Palette.Leaf.Lighter(i % 2 * 0.2f)));
 
     public static void Fir(MeshBuilder b, Scheme c) => b
         .Group(pot => Pot(pot, c.Accent))
-        .Repeat(3, new(0, 0.3f, 0), (m, i) => m.Cone(new(0, 0.45f, 0), 0.48f - 0.11f * i, 0.52f, Paint.Shaded(Needles.Lighter(0.08f * i)), sides: 8));
+        .Repeat(3, new(0, 0.3f, 0), (m, i) => m.Cone(
+            new(0, 0.45f, 0), 0.48f - 0.11f * i, 0.52f, Paint.Shaded(Needles.Lighter(0.08f * i)), sides: 8));
 
     private static void Pot(MeshBuilder b, Color color) => b
         .Cone(default, 0.2f, 0.42f, Paint.Shaded(color), topRadius: 0.3f, sides: 8)

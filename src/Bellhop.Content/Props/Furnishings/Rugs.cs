@@ -35,7 +35,9 @@ public static class Rugs
         .Group(Fringe);
 
     public static void Flower(MeshBuilder b, Scheme c) => b
-        .Around(6, (m, _) => m.Disc(new(0, 0.01f, 0.62f), 0.46f, Palette.White, sides: 10).Disc(new(0, 0.02f, 0.62f), 0.37f, c.Fabric, sides: 10))
+        .Around(6, (m, _) => m
+            .Disc(new(0, 0.01f, 0.62f), 0.46f, Palette.White, sides: 10)
+            .Disc(new(0, 0.02f, 0.62f), 0.37f, c.Fabric, sides: 10))
         .Disc(3 * Layer, 0.38f, c.Accent, sides: 12);
 
     public static void Heart(MeshBuilder b, Scheme c) => b
@@ -63,5 +65,6 @@ public static class Rugs
         .Disc(4 * Layer, 0.42f, c.Accent, sides: 8);
 
     private static void Fringe(MeshBuilder b) => b
-        .MirrorX(end => end.Repeat(7, new(0, 0, 0.24f), (m, _) => m.Sheet(new(1.25f, 0.01f, -0.72f), new(0.16f, 0.09f), Palette.White)));
+        .MirrorX(end => end.Repeat(7, new(0, 0, 0.24f), (m, _) => m.Sheet(
+            new(1.25f, 0.01f, -0.72f), new(0.16f, 0.09f), Palette.White)));
 }

@@ -41,5 +41,7 @@ public static class Seats
         .Cutout(new(0, 0.3f, 0.36f), Arch(0.9f, 0.65f, 0.36f), 0.1f, c.Metal)
         .Polygon(new(0, 0.45f, 0.3f), Arch(0.66f, 0.48f, 0.26f), c.Fabric, ToSouth)
         .Bead(new(0, 1.36f, 0.36f), 0.11f, c.Accent)
-        .MirrorX(m => m.Box(new(0.42f, 0.3f, 0), new(0.12f, 0.36f, 0.7f), c.Metal).Bead(new(0.42f, 0.7f, -0.32f), 0.11f, c.Metal));
+        .MirrorX(m => m
+            .Box(new(0.42f, 0.3f, 0), new(0.12f, 0.36f, 0.7f), c.Metal)
+            .Bead(new(0.42f, 0.7f, -0.32f), 0.11f, c.Metal));
 }
