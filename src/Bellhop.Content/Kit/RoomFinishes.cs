@@ -24,11 +24,14 @@ public sealed class RoomFinishes(HotelTheme theme)
 
     public Material TvScreen { get; } = new() { Texture = Texture.FromSprite("rooms/tv-news", 256, 144), Glow = 1 };
 
-    public Material Fire { get; } = new() { Glow = 1, Motion = SurfaceMotion.Flame };
+    private Material Fire { get; } = new() { Glow = 1, Motion = SurfaceMotion.Flame };
 
-    public Material Water { get; } = new() { Motion = SurfaceMotion.Water };
+    private Material Water { get; } = new() { Motion = SurfaceMotion.Water };
 
     public Material Plain { get; } = new();
+
+    /// <summary>The first slots of any furniture: plain paint, flames and open water.</summary>
+    public Material[] Furniture => [Plain, Fire, Water];
 
     /// <summary>The one material of a pattern, so that rooms of the same design are drawn together.</summary>
     public Material this[Pattern pattern] =>

@@ -10,10 +10,11 @@ public static class Litter
     public static readonly Color Coffee = Color.Hex(0x9A6A3A);
     public static readonly Color Murk = Color.Hex(0x93A548);
 
+    private static readonly Vector2[] Blot =
+        [.. Outline.Ellipse(2, 1.6f, 14).Select((point, i) => point * (1 + 0.18f * MathF.Sin(i * 1.8f)))];
+
     public static void Stain(MeshBuilder b, float radius, Color color) => b
-        .Polygon(
-            default, [.. Outline.Ellipse(2 * radius, 1.6f * radius,
-                14).Select((p, i) => p * (1 + 0.18f * MathF.Sin(i * 1.8f)))], color)
+        .Group(m => m.Polygon(default, Blot, color), scale: radius)
         .Disc(new(radius * 1.3f, 0, -radius * 0.6f), radius * 0.22f, color, sides: 6)
         .Disc(new(-radius * 1.1f, 0, -radius * 0.9f), radius * 0.16f, color, sides: 5);
 

@@ -27,9 +27,7 @@ public static class RoomFixtures
     public static MeshFamily<int> Meshes { get; } = new((b, level) => b
         .Group(window => CurtainedWindow(window, level), Window)
         .Group(picture => Picture(picture, level), new(Bed.X, 1.98f, Back))
-        .Group(
-            level == 1 ? TubeTv : tv => FlatTv(tv, level == 2 ? 1.1f : 1.25f), Television with { Y = TvStandHeight },
-            new(0, Inward, 0))
+        .Group(tv => Tv(tv, level), Television with { Y = TvStandHeight }, new(0, Inward, 0))
         .Group(front => Front(front, level)));
 
     public static Material[] MaterialsOf(HotelSite site)
@@ -38,7 +36,8 @@ public static class RoomFixtures
         return [room.Plain, room.Curtains, room.Picture, room.TvCase, room.TvScreen, site.Finishes.HallWall];
     }
 
-    private static void CurtainedWindow(MeshBuilder b, int level)
+    /// <summary>Centred on the origin, which lies on a wall.</summary>
+    public static void CurtainedWindow(MeshBuilder b, int level)
     {
         var drop = level == 1 ? 1.15f : 1.4f;
         Vector2[] drape = [new(0.2f, 0), new(0.8f, 0), new(0.8f, -drop), new(0.36f, -drop), new(0.5f, -0.72f), new(0.28f, -0.4f)];
@@ -51,7 +50,8 @@ public static class RoomFixtures
             .Slot(CurtainSlot).Glowing(0.35f).MirrorX(m => m.Cutout(new(0, 0.52f, -0.13f), drape, 0.1f, Color.White));
     }
 
-    private static void Picture(MeshBuilder b, int level)
+    /// <summary>Centred on the origin, which lies on a wall.</summary>
+    public static void Picture(MeshBuilder b, int level)
     {
         var size = new Vector2(1.1f + 0.1f * level, 0.62f);
         b.Box(
@@ -65,6 +65,14 @@ public static class RoomFixtures
                 .Box(new(0.94f, -0.3f, -0.07f), new(0.08f, 0.18f, 0.14f), Palette.Gold)
                 .Glowing().Cone(new(0.94f, -0.14f, -0.12f), 0.07f, 0.2f, Details.Lamplight, topRadius: 0.12f, sides: 5));
         }
+    }
+
+    public static void Tv(MeshBuilder b, int level)
+    {
+        if (level == 1)
+            TubeTv(b);
+        else
+            FlatTv(b, level == 2 ? 1.1f : 1.25f);
     }
 
     private static void TubeTv(MeshBuilder b) => b

@@ -36,7 +36,7 @@ public static class RoomInterior
     });
 
     public static Material[] MaterialsOf(RoomDesign design, RoomFinishes finishes) =>
-        [finishes.Plain, finishes.Fire, finishes.Water, finishes[design.Wallpaper], finishes[design.Floor]];
+        [.. finishes.Furniture, finishes[design.Wallpaper], finishes[design.Floor]];
 
     private static void Flooring(MeshBuilder b, RoomDesign design)
     {

@@ -76,8 +76,7 @@ public sealed class RoomSpots
 
     private void AddBath(RoomFinishes finishes)
     {
-        var (spot, _, _) = AddSpot("Bath", RoomPlan.Bath, FreshBath, FloodedBath,
-            [finishes.Plain, finishes.Fire, finishes.Water]);
+        var (spot, _, _) = AddSpot("Bath", RoomPlan.Bath, FreshBath, FloodedBath, finishes.Furniture);
         BathroomCleaningZone.DirtyItemVfxInfo[] leaks =
         [
             new(spot.AddChild("Tap", Baths.Spout), VfxType.WaterDripDynamicSharp),

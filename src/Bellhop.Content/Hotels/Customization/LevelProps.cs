@@ -26,7 +26,6 @@ public static class LevelProps
     public static PropsSkinSwitcher AddLevelProp(this SceneObject parent, HotelSite site, LevelProp prop, float x, float z)
     {
         var (meshes, radius) = prop == LevelProp.Centrepiece ? (Centrepieces, 0.7f) : (Trophies, 0.5f);
-        var finishes = site.RoomFinishes;
         var place = parent.AddPoint(prop.ToString(), x, z);
         place.Add(new Obstacle { Radius = radius });
         return place.Add(new PropsSkinSwitcher
@@ -36,7 +35,7 @@ public static class LevelProps
                 .. Enumerable.Range(1, HallLooks.LevelsOf(site.Theme)).Select(level => new PropsSkinSwitcher.ItemByLevel(
                     level,
                     new Template(place.Name, root => root.AddScenery(
-                        "Model", meshes[(site.Theme, level)], materials: [finishes.Plain, finishes.Fire, finishes.Water])))),
+                        "Model", meshes[(site.Theme, level)], materials: site.RoomFinishes.Furniture)))),
             ],
         });
     }

@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Customization;
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
@@ -17,14 +18,15 @@ public static class LobbyWings
     private const float Middle = LobbyPlan.WingWidth / 2;
     private const float StandX = 1.6f;
     private const float WallZ = -0.85f;
-    private const float ZoneZ = -2.55f;
+    private const float ZoneZ = -2.8f;
 
     private static readonly Vector2 ZoneSize = new(1.9f);
 
     public static void BuildLounge(SceneObject root, HotelSite site)
     {
         AddStand(root, site, StandX, PopupType.CustomizeHotelPopup, "ui/decor-sofa", StandProps.Swatches[site.Theme]);
-        AddStand(root, site, 2 * Middle - StandX, PopupType.CustomizeRoomPopup, "ui/decor-bed", StandProps.Bedding[site.Theme]);
+        root.AddSampleRoom(site, 2 * Middle - StandX, -Building.WallThickness - 0.03f);
+        AddZone(root, site, 2 * Middle - StandX, ZoneZ, PopupType.CustomizeRoomPopup, "ui/decor-bed");
         root.Place(WallPieces.Painting[site.Theme], Middle, -Building.WallThickness);
         root.Place(LobbySeats.Sofa[site.Theme], Middle, WallZ - 0.1f, materials: LobbyDresser.MaterialsOf(site));
         root.Place(LobbySeats.CoffeeTable[site.Theme], Middle, ZoneZ - 0.1f);

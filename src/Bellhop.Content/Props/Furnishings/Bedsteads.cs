@@ -66,8 +66,8 @@ public static class Bedsteads
     public static void Slatted(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)
         .Repeat(7, new(0.275f, 0, 0), (m, i) => m.Box(
-            new(-0.825f, 0, Head), new(0.24f, 1.38f - 0.09f * Math.Abs(i - 3), 0.1f), i % 2 == 0 ? Palette.White : c.Accent.Lighter(
-                0.25f)));
+            new(-0.825f, 0, Head), new(0.24f, 1.38f - 0.09f * Math.Abs(i - 3), 0.1f),
+            i % 2 == 0 ? Palette.White : c.Accent.Lighter(0.25f)));
 
     public static void Helm(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)
@@ -87,8 +87,8 @@ public static class Bedsteads
     public static void Rainbow(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)
         .Repeat(4, new(0, 0, -0.03f), (m, i) => m.Cutout(
-            new(0, 0, Head), Arch(2 - 0.38f * i, 0.62f, 0.95f - 0.18f * i), 0.1f, i == 0 ? c.Fabric : Brights[i - 1].Lighter(
-                0.2f)));
+            new(0, 0, Head), Arch(2 - 0.38f * i, 0.62f, 0.95f - 0.18f * i), 0.1f,
+            i == 0 ? c.Fabric : Brights[i - 1].Lighter(0.2f)));
 
     public static void Bamboo(MeshBuilder b, Scheme c) => b
         .Put(Frame, c)

@@ -21,11 +21,11 @@ public static class Details
     public static readonly Color Lamplight = Color.Hex(0xFFE9A8);
 
     /// <summary>For books, baubles and flowers.</summary>
-    public static readonly IReadOnlyList<Color> Brights = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Violet,
-        Palette.Sky];
+    public static readonly IReadOnlyList<Color> Brights =
+        [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Violet, Palette.Sky];
 
-    public static MeshBuilder Put(this MeshBuilder b, Piece piece, Scheme c, Vector3 at = default, float yaw = 0,
-        float scale = 1) =>
+    public static MeshBuilder Put(
+        this MeshBuilder b, Piece piece, Scheme c, Vector3 at = default, float yaw = 0, float scale = 1) =>
         b.Group(part => piece(part, c), at, new(0, yaw, 0), scale);
 
     /// <summary>A slab whose top is half an ellipse.</summary>
@@ -79,8 +79,8 @@ public static class Details
         new(width, height), new(0, 0), new(0.38f, 0), new(0.5f, 0.85f), new(0.2f, 0.5f), new(0, 1));
 
     /// <summary>A glowing shard that pales toward its tip.</summary>
-    public static MeshBuilder Crystal(this MeshBuilder b, Vector3 at, float radius, float height, Color color,
-        float lean = 0) => b
+    public static MeshBuilder Crystal(
+        this MeshBuilder b, Vector3 at, float radius, float height, Color color, float lean = 0) => b
         .Push(at, new(0, 0, lean)).Faceted().Glowing(0.35f)
         .Lathe(
             default, [new(radius * 0.7f, 0), new(radius, height - radius * 1.8f), new(0, height)],

@@ -19,16 +19,6 @@ public static class StandProps
             .Disc(new(-0.55f, 1.05f, -0.18f), 0.14f, Details.Brights[4 - i], sides: 7)))
     { Footprint = Footprint };
 
-    /// <summary>A model bed between piles of bedding.</summary>
-    public static readonly ThemedProp Bedding = new((b, theme) => Sideboard(b, theme)
-        .Box(new(0, 0.8f, 0.33f), new(0.76f, 0.55f, 0.07f), theme.Wood.Darker(0.2f))
-        .Box(new(0, 0.8f, 0), new(0.7f, 0.2f, 0.7f), Palette.White)
-        .Box(new(0, 0.84f, -0.13f), new(0.76f, 0.2f, 0.48f), Palette.Pink)
-        .RoundedBox(new(0, 1, 0.21f), new(0.44f, 0.1f, 0.18f), 0.04f, Palette.White)
-        .Group(pile => Housekeeping.Linen(pile, Palette.Sky), new(-0.72f, 0.8f, 0))
-        .Group(pile => Housekeeping.Linen(pile, Palette.Gold), new(0.72f, 0.8f, 0)))
-    { Footprint = Footprint };
-
     /// <summary>A rail of receptionists' jackets.</summary>
     public static readonly ThemedProp Uniforms = new((b, theme) => b
         .Box(default, new(2, 0.2f, 0.7f), theme.Wood)
