@@ -11,7 +11,7 @@ public static class Litter
     public static readonly Color Murk = Color.Hex(0x93A548);
 
     private static readonly Vector2[] Blot =
-        [.. Outline.Ellipse(2, 1.6f, 14).Select((point, i) => point * (1 + 0.18f * MathF.Sin(i * 1.8f)))];
+        [.. Outline.Ellipse(2, 1.6f, 20).Select((point, i) => point * (1 + 0.14f * float.SinPi(i * 0.3f)))];
 
     public static void Stain(MeshBuilder b, float radius, Color color) => b
         .Group(m => m.Polygon(default, Blot, color), scale: radius)

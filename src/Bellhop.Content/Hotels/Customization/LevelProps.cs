@@ -59,7 +59,7 @@ public static class LevelProps
 
         for (var tier = 0; tier <= tiers; tier++)
         {
-            var (radius, height) = (0.85f * MathF.Pow(0.68f, tier), 0.42f + 0.5f * tier);
+            var (radius, height) = (0.85f * MathF.Pow(0.58f, tier), 0.42f + 0.5f * tier);
             b.Lathe(
                 new(0, height, 0), [new(radius * 0.6f, -0.2f), new(radius, -0.06f), new(radius, 0), new(radius * 0.84f, 0)],
                 rim, sides: 12)
