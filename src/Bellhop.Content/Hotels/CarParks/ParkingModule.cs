@@ -31,6 +31,9 @@ public static class ParkingModule
     private static readonly Area Lot = new(0, 0, Size.X, Size.Y);
     private static readonly Area Post = new(LaneX - 3.6f, HeadZ - 0.8f, 2, 2);
 
+    /// <summary>Taped off until the purchase. The forecourt, where the player walks in, is paved from the start.</summary>
+    private static readonly Area Works = Area.Between(4.2f, 0, Size.X, Size.Y);
+
     private static readonly Sale Sale =
         new(UpgradeEventType.Parking, FloorZoneType.Parking, Analytics.MoneySourceTarget.Parking_Upgrade);
 
@@ -41,7 +44,8 @@ public static class ParkingModule
     {
         root.AddFloor(Lot, Finishes.Tiled(Paving, 2));
         var (upgrader, plot, built) = root.AddPurchasable(Sale, 1.9f, 7.4f);
-        plot.AddBuildingPlot(Lot, site.Theme);
+        plot.AddBuildingPlot(Works, site.Theme);
+        plot.Block(Works);
         Furnish(built, site.Theme);
 
         var zone = built.AddChild("ServingZone", Post.Center);

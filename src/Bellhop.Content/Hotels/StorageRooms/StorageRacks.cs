@@ -44,15 +44,15 @@ internal static class StorageRacks
 
     public static Vector3 OnStep(int step) => new(0, FirstStep + StepHeight * step, StepDepth * (step + 0.5f) - Depth);
 
-    /// <summary>Painted steel in town, bamboo at the beach, logs in the mountains.</summary>
+    /// <summary>Painted steel in town, bamboo at the beach, painted logs in the mountains.</summary>
     public static void Frame(MeshBuilder b, HotelTheme theme)
     {
-        var post = theme.Pick(Teal, Color.Hex(0xD9B25C), Walnut);
+        var post = theme.Pick(Teal, Color.Hex(0xD9B25C), theme.Primary);
         for (var step = 0; step < Steps; step++)
         {
             var top = OnStep(step);
             b.Box(top with { Y = 0 }, new(Width - 0.06f, top.Y - 0.08f, StepDepth - 0.04f), Paint.Shaded(post.Darker(0.2f)))
-                .Box(top with { Y = top.Y - 0.08f }, new(Width, 0.08f, StepDepth), theme.Wood.Lighter(0.25f))
+                .Box(top with { Y = top.Y - 0.08f }, new(Width, 0.08f, StepDepth), theme.Wood.Lighter(0.4f))
                 .Panel(top + new Vector3(-0.8f + 0.7f * step, -0.17f, -0.22f), new(0.36f, 0.13f), White)
                 .MirrorX(side => Post(side.Push(new(Width / 2 + 0.04f, 0, top.Z - 0.18f)), theme, top.Y + 0.3f, post).Pop());
         }
