@@ -8,6 +8,10 @@ public static class BuildingPlot
 {
     private const float PegSpacing = 2.6f;
     private const float SupplySpacing = 3.4f;
+    private const float EquipmentSpacing = 4.2f;
+
+    /// <summary>Bare concrete, laid in squares.</summary>
+    public static readonly Texture Slab = Texture.Tiles(Color.Hex(0xE9E3F3), Color.Hex(0xE1DAEF), Color.Hex(0xCBC2E0));
 
     private static readonly Mesh Planks = new(b => b
         .MirrorX(side => side.Box(new(0.55f, 0, 0), new(0.16f, 0.12f, 0.8f), Palette.Walnut))
@@ -49,13 +53,32 @@ public static class BuildingPlot
         }
     });
 
-    /// <summary>Dresses an area as a plot. It lays no floor and blocks nobody.</summary>
+    /// <summary>Dresses an area as a plot. It lays no floor, and leaves its southern part free.</summary>
     public static SceneObject AddBuildingPlot(this SceneObject parent, Area area, HotelTheme theme)
     {
         // Neighbours differ, yet plots of one size still share a few meshes.
         var corner = parent.ToWorld(area.Center);
         var variant = (int)MathF.Abs(corner.X * 0.9f + corner.Z * 0.37f) % Supplies.Length;
-        return parent.AddScenery("Plot", Plots[(area.Size, variant, theme)], area.Center).Owner;
+        var plot = parent.AddScenery("Plot", Plots[(area.Size, variant, theme)], area.Center).Owner;
+        if (area.Depth > HotelSite.BayDepth + EquipmentSpacing / 2)
+            AddWorks(plot, area.Size, variant);
+        return plot;
+    }
+
+    /// <summary>A large plot would be a void: its northern part gets a poured slab with the builders' equipment on it.</summary>
+    private static void AddWorks(SceneObject plot, Vector2 size, int variant)
+    {
+        var slab = Area.Between(1.2f - size.X / 2, -size.Y / 10, size.X / 2 - 1.2f, size.Y / 2 - 2.2f);
+        plot.AddCovering(slab, Finishes.Tiled(Slab, 3), height: 0.04f);
+
+        var (columns, rows) = ((int)(slab.Width / EquipmentSpacing), Math.Max(1, (int)(slab.Depth / 2.5f)));
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var x = slab.West + slab.Width * (i % columns + 0.5f) / columns;
+            var z = slab.South + slab.Depth * (i / columns + 0.5f) / rows;
+            var equipment = new Prop(SiteEquipment.All[(variant + i) % SiteEquipment.All.Count]) { Footprint = new(2.2f, 0.9f) };
+            plot.Place(equipment, x, z, yaw: i % 3 * 9 - 9);
+        }
     }
 
     private static void Tape(MeshBuilder b, Vector3 from, Vector3 to)

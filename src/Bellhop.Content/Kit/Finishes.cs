@@ -8,8 +8,12 @@ namespace Bellhop.Content.Kit;
 /// </summary>
 public sealed class Finishes(HotelTheme theme)
 {
+    private static readonly Texture Chequered = Texture.Checker(Palette.Cream, Color.Hex(0xFADFB5));
+    private static readonly Texture SeaGlass = Texture.Tiles(Color.Hex(0xFFFBEF), Color.Hex(0xD6F3EA), Color.Hex(0xB9E2D8));
+    private static readonly Texture Flagged = Motif.Stones.In(0xF6E3C6, 0xD9B88E).Texture;
+
     /// <summary>The lobby's floor; sold in the shop.</summary>
-    public Material LobbyFloor { get; } = Tiled(Texture.Checker(Palette.Cream, Color.Hex(0xFADFB5)), 3.2f);
+    public Material LobbyFloor { get; } = Tiled(theme.Pick(Chequered, SeaGlass, Flagged), 3.2f);
 
     /// <summary>The lobby's walls; sold in the shop.</summary>
     public Material Wallpaper { get; } = Tiled(Texture.Stripes(theme.Wall, theme.Wall.Lighter(0.35f)), 0.8f);
@@ -18,7 +22,7 @@ public sealed class Finishes(HotelTheme theme)
     public Material Carpet { get; } = Tiled(Texture.Solid(theme.Accent), 1.2f);
 
     /// <summary>The upholstery of the lobby's seats; sold in the shop.</summary>
-    public Material Sofa { get; } = Tiled(Texture.Solid(Palette.Sky), 0.6f);
+    public Material Sofa { get; } = Tiled(Texture.Solid(theme.Pick(Palette.Sky, Palette.Coral, theme.Primary)), 0.6f);
 
     /// <summary>The floor of the spine and the hallways; changes with the hotel's level.</summary>
     public Material HallFloor { get; } = Tiled(Texture.Planks(theme.Wood.Lighter(0.5f), theme.Wood.Lighter(0.35f), theme.Wood), 3);

@@ -123,7 +123,7 @@ public sealed class ShopCatalogue(HotelSite site)
 
     private Cost CostOf(float basePrice, int id) => Cost.Dollars(basePrice * PriceSteps[id] * site.Theme.Pick(1, 3, 5));
 
-    private Sprite CardOf(Kind kind, int id) => new(id == 0 && kind is Kind.Wallpaper or Kind.Carpet or Kind.Picture
+    private Sprite CardOf(Kind kind, int id) => new(id == 0 && kind is not (Kind.Bed or Kind.Curtains or Kind.TV)
         ? $"shop/{kind.ToLowerName()}-{site.Theme.Pick("inn", "beach", "lodge")}"
         : FormattableString.Invariant($"shop/{kind.ToLowerName()}-{id}"));
 }

@@ -2,7 +2,6 @@ using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Hallways;
@@ -12,11 +11,9 @@ public static class BuildingSite
 {
     private const float BarrierDepth = 0.3f;
 
-    private static readonly Texture Slab = Texture.Tiles(Color.Hex(0xE9E3F3), Color.Hex(0xE1DAEF), Color.Hex(0xCBC2E0));
-
     public static void Build(SceneObject root, HotelLayout layout, HallwayPlan plan)
     {
-        root.AddCovering(plan.Site, Finishes.Tiled(Slab, HallwayPlan.CorridorDepth), height: -0.015f);
+        root.AddCovering(plan.Site, Finishes.Tiled(BuildingPlot.Slab, HallwayPlan.CorridorDepth), height: -0.015f);
         foreach (var bay in plan.Bays)
             root.AddBuildingPlot(bay.Area, layout.Theme);
         AddEquipment(root, plan);

@@ -26,10 +26,7 @@ public sealed class FirstMinutesTests
         Assert.False(game.Room("zone_1.room_03").IsUnlocked);
     }
 
-    [Theory]
-    [InlineData(HotelId.Hotel_1)]
-    [InlineData(HotelId.Hotel_2)]
-    [InlineData(HotelId.Hotel_3)]
+    [Theory, EveryHotel]
     public void A_finished_hotel_rents_its_rooms_by_itself(HotelId hotel)
     {
         using var game = TestGame.StartIn(hotel);

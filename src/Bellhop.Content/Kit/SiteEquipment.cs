@@ -1,10 +1,9 @@
-using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Props.Lobby;
+namespace Bellhop.Content.Kit;
 
-/// <summary>What the builders have left where a hallway's corridor will be.</summary>
+/// <summary>What the builders have left standing on their larger sites.</summary>
 public static class SiteEquipment
 {
     private static readonly Color Tyre = Palette.Ink.Lighter(0.2f);
