@@ -8,7 +8,7 @@ public static class Runners
 {
     private const float BorderWidth = 0.11f;
     private const float PipingInset = 0.26f;
-    private const float PipingWidth = 0.04f;
+    private const float PipingWidth = 0.06f;
 
     private static readonly MeshFamily<Vector2> Carpets = new((b, size) =>
     {

@@ -1,7 +1,6 @@
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
-using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Operations.Facilities.Receptions;
 
 namespace Bellhop.Content.Hotels.Lobbies;
@@ -11,6 +10,9 @@ public static class LobbyModule
 {
     private const float CarpetWidth = 2.2f;
 
+    /// <summary>Under the queue of a side desk.</summary>
+    private static readonly Vector2 SideCarpet = new(1.6f, 7.4f);
+
     public static Reception Build(SceneObject root, HotelLayout layout)
     {
         var lobby = layout.Plan.Lobby;
@@ -19,9 +21,8 @@ public static class LobbyModule
 
         var street = layout.Plan.Terraces[^1].South;
         root.AddRunner(Area.Between(-CarpetWidth / 2, street, CarpetWidth / 2, lobby.DeskZ), layout.Finishes.Carpet);
-
-        var reception = ReceptionModule.Build(root.AddChild("Reception"), layout);
-        AddQueueCarpets(layout, reception);
+        foreach (var desk in lobby.Desks.Skip(1))
+            root.AddRunner(new(desk - SideCarpet.X / 2, lobby.DeskZ - SideCarpet.Y, SideCarpet.X, SideCarpet.Y), layout.Finishes.Carpet);
 
         LobbyWings.BuildLounge(root.AddPoint("Lounge", lobby.Lounge.West, lobby.Lounge.North), layout.Site);
         LobbyWings.BuildOffice(root.AddPoint("Office", lobby.Office.West, lobby.Office.North), layout.Site);
@@ -29,20 +30,7 @@ public static class LobbyModule
         layout.RideOfferSpots.Add(root.AddChild("RideOfferSpot", lobby.RideOfferSpot.OnGround()));
 
         lobby.Dress(new LobbyDresser(root.AddChild("Decor"), layout));
-        return reception;
-    }
-
-    /// <summary>A side desk gets its carpet with its receptionist.</summary>
-    private static void AddQueueCarpets(HotelLayout layout, Reception reception)
-    {
-        const float halfWidth = 0.8f;
-        var lobby = layout.Plan.Lobby;
-        for (var desk = 1; desk < lobby.Desks.Count; desk++)
-        {
-            var carpet = Area.Between(lobby.Desks[desk] - halfWidth, lobby.DeskZ - 7.3f, lobby.Desks[desk] + halfWidth, lobby.DeskZ);
-            layout.AddRevealed("QueueCarpet", new IsLevelReachedCondition { Target = reception.Upgrader, Level = desk + 1 })
-                .AddRunner(carpet, layout.Finishes.Carpet);
-        }
+        return ReceptionModule.Build(root.AddChild("Reception"), layout);
     }
 
     private static void AddShell(SceneObject root, HotelLayout layout, Patch patch)

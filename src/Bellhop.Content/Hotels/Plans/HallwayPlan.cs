@@ -19,7 +19,7 @@ public sealed record HallwayPlan(int Number, float StartX, float South, Side Hea
     public const float CorridorDepth = 3.6f;
 
     /// <summary>Keeps a row's tall back wall from hiding the next corridor.</summary>
-    public const float GardenDepth = 2;
+    public const float GardenDepth = 2.8f;
 
     /// <summary>From one row of hallways to the next.</summary>
     public const float RowPitch = CorridorDepth + HotelSite.BayDepth + GardenDepth;

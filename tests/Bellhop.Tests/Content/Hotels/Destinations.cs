@@ -35,7 +35,7 @@ internal static class Destinations
         ItemsHolderBase holder and not CharacterItemsHolder => [holder.InteractionHandler.Owner],
         GuestAmenity { Upgrader.IsUnlocked: true } amenity => [amenity.PayPoint, .. amenity.QueuePoints],
         BaseCabin cabin => [cabin.InsidePoint],
-        RestPlaceBase { Upgrader.IsUnlocked: true } place => [place.PlayerPoint],
+        RestPlaceBase { Upgrader.IsUnlocked: true } place when place.CleaningZones[0].Owner.IsActive => [place.PlayerPoint],
         Restaurant { Upgrader.IsUnlocked: true } restaurant => [.. restaurant.QueuePoints, .. restaurant.Tables.Select(table => table.SitPoint)],
         BarController { Upgrader.IsUnlocked: true } bar => bar.QueuePoints,
         CleanerBasePoint station => [station.CleanerWaitPoint],

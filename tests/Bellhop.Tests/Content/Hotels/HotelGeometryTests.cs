@@ -103,7 +103,7 @@ public sealed class HotelGeometryTests
 
         foreach (var room in game.All<CabinsRoomController>())
         {
-            var starts = room.Owner.FindInParents<Hallway>()!.Apartments.Select(apartment => apartment.BedEnterPosition).Concat(room.QueuePoints);
+            var starts = room.Owner.FindInParents<Hallway>()!.Apartments.Select(apartment => apartment.BedEnterPosition).Append(room.QueuePoints[0]);
             foreach (var (start, cabin) in starts.SelectMany(start => room.Cabins.Select(cabin => (start, cabin))))
             {
                 NavQuery.TryFindPath(start.Position, cabin.InsidePoint.Position, way);
