@@ -90,10 +90,10 @@ public static class Seaside
 
     public static void Treasure(MeshBuilder b, Scheme c) => b
         .Box(default, new(0.9f, 0.48f, 0.62f), Paint.Shaded(Palette.Walnut))
-        .Box(new(0, 0.46f, 0.3f), new(0.9f, 0.6f, 0.14f), Palette.Walnut, new(20, 0, 0))
+        .Box(new(0, 0.46f, 0.3f), new(0.9f, 0.4f, 0.14f), Palette.Walnut, new(20, 0, 0))
         .MirrorX(m => m
             .Box(new(0.3f, 0, 0), new(0.1f, 0.49f, 0.65f), c.Metal)
-            .Box(new(0.3f, 0.46f, 0.3f), new(0.1f, 0.62f, 0.17f), c.Metal, new(20, 0, 0)))
+            .Box(new(0.3f, 0.46f, 0.3f), new(0.1f, 0.42f, 0.17f), c.Metal, new(20, 0, 0)))
         .Glowing(0.5f).Dome(new(0, 0.46f, 0), new(0.84f, 0.26f, 0.58f), Palette.Gold, sides: 6)
         .Bead(new(-0.18f, 0.68f, -0.1f), 0.1f, Palette.Red)
         .Bead(new(0.18f, 0.66f, -0.08f), 0.09f, Palette.Teal)

@@ -18,13 +18,14 @@ public sealed class CustomizationTests
     [InlineData(HotelId.Hotel_1)]
     [InlineData(HotelId.Hotel_2)]
     [InlineData(HotelId.Hotel_3)]
-    public void Every_kind_starts_from_a_free_item_and_every_item_has_a_card_and_paints_something_that_no_level_does(HotelId hotel)
+    public void Every_kind_starts_free_has_its_cards_and_paints_something_that_no_level_does(HotelId hotel)
     {
         using var game = TestGame.StartIn(hotel);
         var customizator = game.Hotel.Customizator;
         var collections = customizator.Custom.SelectMany(target => target.Collection).ToList();
         var inScene = game.All<MeshRenderer>().SelectMany(renderer => renderer.Materials).ToHashSet();
-        var paintedByLevel = customizator.CustomizationSetByLevel.SelectMany(set => set.Items).Select(item => item.Material).ToList();
+        var levelSets = customizator.CustomizationSetByLevel;
+        var paintedByLevel = levelSets.SelectMany(set => set.Items).Select(item => item.Material).ToList();
 
         Assert.Equal(Enum.GetValues<CustomizationItemType>()[1..], collections.Select(kind => kind.Type).Order());
         foreach (var (_, items) in collections)
@@ -36,8 +37,8 @@ public sealed class CustomizationTests
             Assert.DoesNotContain(items[0].Material, paintedByLevel);
         }
 
-        Assert.Equal(game.Data.CurrentRemoteData.HotelStarsInfo.Count + 1, customizator.CustomizationSetByLevel.Count);
-        Assert.All(customizator.CustomizationSetByLevel, set => Assert.True(SpriteLibrary.Contains(set.DesignIcon)));
+        Assert.Equal(game.Data.CurrentRemoteData.HotelStarsInfo.Count + 1, levelSets.Count);
+        Assert.All(levelSets, set => Assert.True(SpriteLibrary.Contains(set.DesignIcon)));
     }
 
     [Fact]

@@ -56,7 +56,8 @@ public sealed class GuestRoomTests
         Assert.Equal((0, 3), (Showing(CleaningSpots.Mess), Showing(CleaningSpots.Tidy)));
         Assert.Equal(price, room.RoomUpgrader.NextUpgradeCost!.MaxValue());
 
-        int Showing(string name) => room.Owner.AllInChildren<MeshRenderer>(includeInactive: false).Count(r => r.Owner.Name == name);
+        int Showing(string name) =>
+            room.Owner.AllInChildren<MeshRenderer>(includeInactive: false).Count(renderer => renderer.Owner.Name == name);
     }
 
     [Fact]
