@@ -9,7 +9,6 @@ public sealed record Motif(float Repeat, Func<float, float, float> Cover)
     public static readonly Motif Bands = new(0.7f, (_, v) => Where(v < 0.5f));
     public static readonly Motif Checker = new(1.7f, (u, v) => Where(u < 0.5f == v < 0.5f));
     public static readonly Motif Gingham = new(0.6f, (u, v) => (Where(u < 0.5f) + Where(v < 0.5f)) / 2);
-    public static readonly Motif Tiles = new(0.45f, (u, v) => Where(u < 0.1f || v < 0.1f));
     public static readonly Motif Harlequin = new(1.1f, (u, v) => Where(Fold(u) + Fold(v) < 0.5f));
     public static readonly Motif Trellis = new(0.7f, (u, v) => Where(MathF.Abs(Fold(u) + Fold(v) - 0.5f) < 0.05f));
     public static readonly Motif Chevrons = new(0.7f, (u, v) => Where((v + Fold(u)) % 1 < 0.45f));
