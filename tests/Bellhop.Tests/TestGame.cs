@@ -77,7 +77,9 @@ public sealed class TestGame : HeadlessGame
 
     public void GiveMoney(float dollars) => Session.CollectMoney(Price.Dollars(dollars));
 
-    /// <summary>Gives each item its next level for nothing, past its gate and without stars. Apartments only open this way.</summary>
+    /// <summary>
+    /// Gives each item its next level for nothing, past its gate and without stars. An open apartment asks for a design.
+    /// </summary>
     public void Build(params string[] ids)
     {
         foreach (var id in ids)

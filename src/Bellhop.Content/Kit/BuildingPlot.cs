@@ -3,7 +3,10 @@ using Bellhop.Game.Hotels.Lodging;
 
 namespace Bellhop.Content.Kit;
 
-/// <summary>What stands where nothing has been bought yet: raked sand or trodden snow, pegs and tape, and materials stacked along the back.</summary>
+/// <summary>
+/// What stands where nothing has been bought yet: raked sand or trodden snow, pegs and tape, and materials stacked along the
+/// back.
+/// </summary>
 public static class BuildingPlot
 {
     private const float PegSpacing = 2.6f;

@@ -25,7 +25,8 @@ public sealed class Finishes(HotelTheme theme)
     public Material Sofa { get; } = Tiled(Texture.Solid(theme.Pick(Palette.Sky, Palette.Coral, theme.Primary)), 0.6f);
 
     /// <summary>The floor of the spine and the hallways; changes with the hotel's level.</summary>
-    public Material HallFloor { get; } = Tiled(Texture.Planks(theme.Wood.Lighter(0.5f), theme.Wood.Lighter(0.35f), theme.Wood), 3);
+    public Material HallFloor { get; } =
+        Tiled(Texture.Planks(theme.Wood.Lighter(0.5f), theme.Wood.Lighter(0.35f), theme.Wood), 3);
 
     /// <summary>The runner along the spine and the hallways; changes with the hotel's level.</summary>
     public Material HallRunner { get; } = Tiled(Texture.Solid(theme.Accent), 1.2f);

@@ -8,17 +8,20 @@ public static class SiteEquipment
 {
     private static readonly Color Tyre = Palette.Ink.Lighter(0.2f);
 
-    public static IReadOnlyList<Mesh> All { get; } = [new(Mixer), new(Scaffold), new(Barrow), new(Pipes), new(Digger), new(CarpetRolls)];
+    public static IReadOnlyList<Mesh> All { get; } =
+        [new(Mixer), new(Scaffold), new(Barrow), new(Pipes), new(Digger), new(CarpetRolls)];
 
     private static void Mixer(MeshBuilder b) => b
         .Box(new(0, 0.25f, 0), new(1.1f, 0.1f, 0.6f), Palette.Steel)
         .Box(new(0.45f, 0, 0), new(0.1f, 0.3f, 0.5f), Palette.Steel)
         .Cylinder(new(-0.4f, 0.25f, 0.38f), 0.25f, 0.76f, Tyre, Details.ToSouth, sides: 8)
         .Push(new(-0.25f, 0.5f, 0), new(-12, 0, -42))
-        .Lathe(default, [new(0.25f, 0), new(0.52f, 0.25f), new(0.52f, 0.55f), new(0.28f, 1)], Paint.Shaded(Palette.Orange), sides: 8)
+        .Lathe(
+            default, [new(0.25f, 0), new(0.52f, 0.25f), new(0.52f, 0.55f), new(0.28f, 1)], Paint.Shaded(Palette.Orange), sides: 8)
         .Disc(new(0, 1.01f, 0), 0.22f, Tyre, sides: 8)
         .Pop()
-        .Repeat(3, new(0.08f, 0.2f, 0), (sack, i) => sack.RoundedBox(new(1.4f, 0, 0), new(0.6f, 0.22f, 0.85f), 0.09f, Palette.Cream, new(0, 25 * i, 0)));
+        .Repeat(3, new(0.08f, 0.2f, 0), (sack, i) =>
+            sack.RoundedBox(new(1.4f, 0, 0), new(0.6f, 0.22f, 0.85f), 0.09f, Palette.Cream, new(0, 25 * i, 0)));
 
     private static void Scaffold(MeshBuilder b) => b
         .Corners(pole => pole.Box(new(1.3f, 0, 0.45f), new(0.09f, 1.8f, 0.09f), Palette.Sky))

@@ -25,6 +25,8 @@ public sealed record HeadlessOptions
     /// <summary>The window, in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
-    /// <summary>Runs at every start, before the first step: the place to listen to the new publisher or to write preferences.</summary>
+    /// <summary>
+    /// Runs at every start, before the first step: the place to listen to the new publisher or to write preferences.
+    /// </summary>
     public Action<HeadlessGame>? OnLaunched { get; init; }
 }

@@ -12,7 +12,8 @@ public static class Railings
     /// <summary>Ends a wall of a height.</summary>
     public static readonly MeshFamily<(HotelTheme Theme, float Height)> Post = new((b, post) => b
         .Box(default, new(0.44f, post.Height + 0.08f, 0.44f), post.Theme.Pick(Palette.White, Palette.White, Palette.Walnut))
-        .Box(new(0, post.Height + 0.08f, 0), new(0.5f, 0.08f, 0.5f), post.Theme.Pick(Palette.Teal, Palette.Coral, Palette.White)));
+        .Box(new(0, post.Height + 0.08f, 0), new(0.5f, 0.08f, 0.5f),
+            post.Theme.Pick(Palette.Teal, Palette.Coral, Palette.White)));
 
     /// <summary>A flowering hedge in town, a rope rail on the beach, a snowy log fence in the mountains.</summary>
     public static readonly MeshFamily<HotelTheme> Hedge = new(ThemedProp.BySetting(FloweringHedge, RopeRail, LogFence));
@@ -33,7 +34,8 @@ public static class Railings
 
     private static void RopeRail(MeshBuilder b, HotelTheme theme) => b
         .Cylinder(default, 0.13f, 0.85f, Paint.Shaded(theme.Wood.Darker(0.15f)), sides: 6)
-        .MirrorX(side => side.Tube([new(0, 0.7f, 0), new(0.55f, 0.52f, 0), new(Span / 2, 0.45f, 0)], 0.05f, Palette.White, sides: 4));
+        .MirrorX(side =>
+            side.Tube([new(0, 0.7f, 0), new(0.55f, 0.52f, 0), new(Span / 2, 0.45f, 0)], 0.05f, Palette.White, sides: 4));
 
     private static void LogFence(MeshBuilder b, HotelTheme theme) => b
         .Box(default, new(0.22f, 0.85f, 0.22f), Palette.Walnut)

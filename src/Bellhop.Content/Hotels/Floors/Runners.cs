@@ -26,7 +26,9 @@ public static class Runners
     public static void AddRunner(this SceneObject parent, Area area, Material cloth) =>
         parent.AddScenery("Runner", Carpets[area.Size], area.Center, materials: [new Material(), cloth]).CastsShadow = false;
 
-    /// <summary>A plain dark mat, on which the white outline of a place to stand shows whatever floor the shop has laid.</summary>
+    /// <summary>
+    /// A plain dark mat, on which the white outline of a place to stand shows whatever floor the shop has laid.
+    /// </summary>
     public static void AddMat(this SceneObject parent, Vector2 size, HotelTheme theme) =>
         parent.AddScenery("Mat", Mats[(size, theme.Primary)]).CastsShadow = false;
 
@@ -35,7 +37,8 @@ public static class Runners
     {
         const float width = 1.9f;
         const float margin = 0.55f;
-        var size = floor.Width > floor.Depth ? new Vector2(floor.Width - 2 * margin, width) : new(width, floor.Depth - 2 * margin);
+        var size =
+            floor.Width > floor.Depth ? new Vector2(floor.Width - 2 * margin, width) : new(width, floor.Depth - 2 * margin);
         parent.AddRunner(new(floor.Center.X - size.X / 2, floor.Center.Z - size.Y / 2, size.X, size.Y), cloth);
     }
 }

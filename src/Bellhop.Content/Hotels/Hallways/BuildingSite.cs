@@ -6,7 +6,9 @@ using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Hallways;
 
-/// <summary>A hallway that is not bought yet: its bays pegged out on a bare slab, and barriers wherever its corridor would be entered.</summary>
+/// <summary>
+/// A hallway that is not bought yet: its bays pegged out on a bare slab, and barriers wherever its corridor would be entered.
+/// </summary>
 public static class BuildingSite
 {
     private const float BarrierDepth = 0.3f;

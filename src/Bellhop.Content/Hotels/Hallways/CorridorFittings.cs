@@ -23,7 +23,9 @@ public static class CorridorFittings
         }
     }
 
-    /// <summary>Only side walls get furniture: along a south wall it would hide the way, and the north side is all doors.</summary>
+    /// <summary>
+    /// Only side walls get furniture: along a south wall it would hide the way, and the north side is all doors.
+    /// </summary>
     private static void Furnish(SceneObject parent, Edge wall, HotelTheme theme)
     {
         if (wall.Length < BenchWall)

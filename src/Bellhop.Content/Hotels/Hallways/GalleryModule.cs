@@ -4,7 +4,9 @@ using Bellhop.Content.Kit;
 
 namespace Bellhop.Content.Hotels.Hallways;
 
-/// <summary>A stretch of the spine, or the way to the service rooms: there from the start, with the spots where offers appear.</summary>
+/// <summary>
+/// A stretch of the spine, or the way to the service rooms: there from the start, with the spots where offers appear.
+/// </summary>
 public static class GalleryModule
 {
     /// <summary>Leaves the middle of the gallery free for those who pass.</summary>

@@ -28,11 +28,12 @@ public static class BeachLobby
             .From(2, decor => decor.Put(Showpieces.Aquarium, -17.15f, 2.3f, Facing.West));
 
         // The promenade keeps its north side free for the ways into the restaurant, the pool and the bar.
-        lobby.Flank(Entrances.Ropes, 1.5f, -3.6f).Put(Entrances.WelcomeBoard, 2.7f, -3.4f, yaw: -12).Put(Luggage.Trolley, 5.6f, -2.2f, yaw: 10)
+        lobby.Flank(Entrances.Ropes, 1.5f, -3.6f).Put(Entrances.WelcomeBoard, 2.7f, -3.4f, yaw: -12)
+            .Put(Luggage.Trolley, 5.6f, -2.2f, yaw: 10)
             .Flank(Entrances.DoorLight, 2.5f, -7.1f)
             .Put(BeachProps.Surfboards, -10, -0.6f)
-            .Put(BeachProps.Parasols[0], -12.5f, -5.6f, reach: 0.6f)
-            .From(4, decor => decor.Put(BeachProps.Parasols[1], -16.6f, -5.6f, reach: 0.6f));
+            .Put(BeachProps.Parasols[0], -12.5f, -5.6f, solidShare: 0.6f)
+            .From(4, decor => decor.Put(BeachProps.Parasols[1], -16.6f, -5.6f, solidShare: 0.6f));
         foreach (var x in (float[])[-30, -21, -9, 7, 16, 25, 34])
             lobby.Put(LobbySeats.Bench, x, -7.1f).Put(Greenery.Pot, x + 1.6f, -7.1f);
     }

@@ -29,9 +29,9 @@ public sealed class LobbyDresser(SceneObject root, HotelLayout layout)
     public LobbyDresser Put(ThemedProp prop, float x, float z, float yaw = 0) => Put(prop[layout.Theme], x, z, yaw);
 
     /// <summary>Something of the landscape's, which on a floor has to be walked around.</summary>
-    public LobbyDresser Put(Ornament ornament, float x, float z, float yaw = 0, float reach = 0.8f)
+    public LobbyDresser Put(Ornament ornament, float x, float z, float yaw = 0, float solidShare = 0.8f)
     {
-        var footprint = new Vector2(ornament.Size.X, ornament.Size.Z) * reach;
+        var footprint = new Vector2(ornament.Size.X, ornament.Size.Z) * solidShare;
         root.Place(new Prop(ornament.Mesh) { Footprint = footprint }, x, z, yaw, outdoors);
         return this;
     }

@@ -22,7 +22,10 @@ public static class LobbyModule
         var street = layout.Plan.Terraces[^1].South;
         root.AddRunner(Area.Between(-CarpetWidth / 2, street, CarpetWidth / 2, lobby.DeskZ), layout.Finishes.Carpet);
         foreach (var desk in lobby.Desks.Skip(1))
-            root.AddRunner(new(desk - SideCarpet.X / 2, lobby.DeskZ - SideCarpet.Y, SideCarpet.X, SideCarpet.Y), layout.Finishes.Carpet);
+        {
+            var carpet = new Area(desk - SideCarpet.X / 2, lobby.DeskZ - SideCarpet.Y, SideCarpet.X, SideCarpet.Y);
+            root.AddRunner(carpet, layout.Finishes.Carpet);
+        }
 
         LobbyWings.BuildLounge(root.AddPoint("Lounge", lobby.Lounge.West, lobby.Lounge.North), layout.Site);
         LobbyWings.BuildOffice(root.AddPoint("Office", lobby.Office.West, lobby.Office.North), layout.Site);

@@ -6,7 +6,9 @@ using Bellhop.Content.Props.Outdoors;
 
 namespace Bellhop.Content.Hotels.Lobbies;
 
-/// <summary>The lodge's lobby: a hearth, a stuffed bear and a dog. Both wings keep their south side free, as the way to a hallway.</summary>
+/// <summary>
+/// The lodge's lobby: a hearth, a stuffed bear and a dog. Both wings keep their south side free, as the way to a hallway.
+/// </summary>
 public static class MountainLobby
 {
     public static void Dress(LobbyDresser lobby)

@@ -39,7 +39,8 @@ public static class ReceptionModule
         .Build();
 
     /// <summary>It hangs beside the guest: right above, it would cover whoever stands behind the desk.</summary>
-    public static Template CheckInRing { get; } = WorldSigns.IndicatorTemplate("CustomerIndicator", "signs/bell", new(-1.35f, -2.1f, 0));
+    public static Template CheckInRing { get; } =
+        WorldSigns.IndicatorTemplate("CustomerIndicator", "signs/bell", new(-1.35f, -2.1f, 0));
 
     public static Reception Build(SceneObject root, HotelLayout layout)
     {

@@ -16,10 +16,11 @@ public static class TownLobby
             .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 4.9f, 8).Put(Greenery.Pot, 8.1f, 10.2f)
             .Put(LevelProp.Centrepiece, 2.9f, 1.9f)
             .Put(LevelProp.Trophy, -8.1f, 10.2f)
-            .Put(Luggage.Pile, -2.9f, 2.1f)
+            .Put(Luggage.Pile, 4.1f, 0.9f)
             .Mascot(-2.2f, 6.6f)
             .Rug(6.6f, 2.7f, 4, 3.9f)
-            .Put(LobbySeats.Sofa, 6.6f, 4.3f).Put(LobbySeats.CoffeeTable, 6.4f, 2.5f).Put(LobbySeats.Armchair, 8.1f, 2.3f, Facing.East)
+            .Put(LobbySeats.Sofa, 6.6f, 4.3f).Put(LobbySeats.CoffeeTable, 6.4f, 2.5f)
+            .Put(LobbySeats.Armchair, 8.1f, 2.3f, Facing.East)
             .Put(WallPieces.FloorLamp, 8.5f, 4.4f);
 
         // The lounge, to the west.

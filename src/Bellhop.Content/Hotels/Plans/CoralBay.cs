@@ -89,5 +89,6 @@ public static class CoralBay
 
     private static HallwayPlan East(int number, int row) => new(number, SpineHalf, Row(row), Side.East) { RoomsBeforeCabins = 2 };
 
-    private static HallwayPlan West(int number, int row) => new(number, -SpineHalf, Row(row), Side.West) { RoomsBeforeCabins = 2 };
+    private static HallwayPlan West(int number, int row) =>
+        new(number, -SpineHalf, Row(row), Side.West) { RoomsBeforeCabins = 2 };
 }

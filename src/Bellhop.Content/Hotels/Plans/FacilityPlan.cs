@@ -19,7 +19,7 @@ public sealed record FacilityPlan(string Name, Patch Patch, Action<SceneObject, 
     /// <summary>How far up its sides an open facility can be entered.</summary>
     private const float SideOpening = 4;
 
-    /// <summary>From the player to the camera while the player is inside, for a facility that the usual view does not suit.</summary>
+    /// <summary>The camera's offset while the player is inside, for a facility that the usual view does not suit.</summary>
     public Vector3? View { get; init; }
 
     /// <summary>A bay has walls of its own; other facilities are hedged in by the plan.</summary>
@@ -28,7 +28,8 @@ public sealed record FacilityPlan(string Name, Patch Patch, Action<SceneObject, 
     /// <summary>Where the hedge leaves a gap for cars.</summary>
     public IReadOnlyList<Edge> Driveways { get; private init; } = [];
 
-    public static FacilityPlan Storage(float x, float z) => Bay(nameof(Storage), At(x, z, StorageModule.Size), StorageModule.Build);
+    public static FacilityPlan Storage(float x, float z) =>
+        Bay(nameof(Storage), At(x, z, StorageModule.Size), StorageModule.Build);
 
     public static FacilityPlan Elevator(float x, float z) =>
         Bay(nameof(Elevator), At(x, z, ElevatorModule.Size), ElevatorModule.Build);
@@ -56,7 +57,9 @@ public sealed record FacilityPlan(string Name, Patch Patch, Action<SceneObject, 
         };
     }
 
-    /// <summary>Higher and steeper, so that a wide facility shows all its places at once. The heading stays, and so does the steering.</summary>
+    /// <summary>
+    /// Higher and steeper, so that a wide facility shows all its places at once. The heading stays, and so does the steering.
+    /// </summary>
     private static Vector3 Overview => VirtualCamera.Orbit(pitch: 56, yaw: -15, distance: 32);
 
     private static Area At(float x, float z, Vector2 size) => new(x, z, size.X, size.Y);

@@ -1,6 +1,8 @@
 namespace Bellhop.Content.Hotels.Plans;
 
-/// <summary>The order in which a hallway is furnished: in waves of two to four purchases, each opened by the one before.</summary>
+/// <summary>
+/// The order in which a hallway is furnished: in waves of two to four purchases, each opened by the one before.
+/// </summary>
 public static class HallwayGates
 {
     public static IEnumerable<Gate> Of(HallwayPlan hallway)

@@ -8,7 +8,9 @@ using Bellhop.Game.Operations.Staff.Cleaners;
 
 namespace Bellhop.Content.Hotels.Plans;
 
-/// <summary>A corridor with a row of bays on its north side: apartments, one cabin room, and the cleaner's nook at the far end.</summary>
+/// <summary>
+/// A corridor with a row of bays on its north side: apartments, one cabin room, and the cleaner's nook at the far end.
+/// </summary>
 /// <param name="Number">From 1.</param>
 /// <param name="StartX">The end at which the first bay stands.</param>
 /// <param name="South">The corridor's south edge.</param>

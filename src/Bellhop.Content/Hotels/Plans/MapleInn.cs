@@ -4,7 +4,9 @@ using Bellhop.Content.Kit;
 
 namespace Bellhop.Content.Hotels.Plans;
 
-/// <summary>The inn in town: the first rooms right behind the desk, one spine to their west, and a car park on the street.</summary>
+/// <summary>
+/// The inn in town: the first rooms right behind the desk, one spine to their west, and a car park on the street.
+/// </summary>
 public static class MapleInn
 {
     private const float SpineWest = -16.3f;
@@ -21,7 +23,7 @@ public static class MapleInn
             Office = new(9, 0, LobbyPlan.WingWidth, 8.6f),
             Desks = [0, -4.9f, -7.3f],
             StackX = 3.4f,
-            PayZone = new(-2.6f, 4.2f),
+            PayZone = new(-2.8f, 4.2f),
             VipSpot = new(3.2f, 4.6f),
             MoneyOfferSpot = new(6.6f, 8.6f),
             RideOfferSpot = new(-4.2f, -4.4f),
@@ -33,7 +35,16 @@ public static class MapleInn
             new(SpineWest - 15, Row(0), 15, HallwayPlan.CorridorDepth),
         ],
         Terraces = [Area.Between(-7, -7.5f, 7, 0), Area.Between(-2, -13, 2, -7.5f)],
-        Hallways = [East(1, row: 0), East(2, row: 1), West(3, row: 1), East(4, row: 2), West(5, row: 2), East(6, row: 3), West(7, row: 3)],
+        Hallways =
+        [
+            East(1, row: 0),
+            East(2, row: 1),
+            West(3, row: 1),
+            East(4, row: 2),
+            West(5, row: 2),
+            East(6, row: 3),
+            West(7, row: 3),
+        ],
         Facilities =
         [
             FacilityPlan.Storage(SpineWest - 10, Row(0) + HallwayPlan.CorridorDepth),

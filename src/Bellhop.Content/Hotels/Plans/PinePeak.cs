@@ -4,7 +4,9 @@ using Bellhop.Content.Kit;
 
 namespace Bellhop.Content.Hotels.Plans;
 
-/// <summary>The mountain lodge: two galleries around a court that holds the fire and the restaurant, with all rooms outside it.</summary>
+/// <summary>
+/// The mountain lodge: two galleries around a court that holds the fire and the restaurant, with all rooms outside it.
+/// </summary>
 public static class PinePeak
 {
     private const float CourtHalf = 8;
@@ -84,7 +86,9 @@ public static class PinePeak
 
     private static float Bays(int row) => Row(row) + HallwayPlan.CorridorDepth;
 
-    private static HallwayPlan East(int number, int row) => new(number, GalleryEdge, Row(row), Side.East) { RoomsBeforeCabins = 1 };
+    private static HallwayPlan East(int number, int row) =>
+        new(number, GalleryEdge, Row(row), Side.East) { RoomsBeforeCabins = 1 };
 
-    private static HallwayPlan West(int number, int row) => new(number, -GalleryEdge, Row(row), Side.West) { RoomsBeforeCabins = 1 };
+    private static HallwayPlan West(int number, int row) =>
+        new(number, -GalleryEdge, Row(row), Side.West) { RoomsBeforeCabins = 1 };
 }

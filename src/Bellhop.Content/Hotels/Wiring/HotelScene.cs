@@ -86,12 +86,14 @@ public static class HotelScene
         items[plan.Hallways[0].RoomIds[0]].AutoUpgrade = !plan.IsFirstRoomAGift;
     }
 
-    private static void AddHotel(SceneObject root, HotelLayout layout, Reception reception, Dictionary<string, BaseUpgrader> items)
+    private static void AddHotel(
+        SceneObject root, HotelLayout layout, Reception reception, Dictionary<string, BaseUpgrader> items)
     {
         var plan = layout.Plan;
         var rig = CameraRig.Build(root.AddChild("Cameras"));
         var dispatchers = root.AddChild("Dispatchers");
-        RestingRoomController? RestArea(string id) => items.GetValueOrDefault(id)?.Owner.Find<RestingRoomController>();
+        var guests = CharacterCatalog.GuestKeys(plan.Id);
+        RestingRoomController? RestArea(string id) => items.GetValueOrDefault(id)?.Owner.Get<RestingRoomController>();
 
         root.Add(new Hotel
         {
@@ -107,7 +109,7 @@ public static class HotelScene
             Restaurant = root.FindInChildren<Restaurant>(),
             Pool = RestArea("swimmingpool"),
             Firezone = RestArea("firezone"),
-            CustomersController = dispatchers.Add(new CustomersController { CustomerReferences = CharacterCatalog.GuestKeys(plan.Id) }),
+            CustomersController = dispatchers.Add(new CustomersController { CustomerReferences = guests }),
             CleaningManager = dispatchers.Add(new CleaningManager()),
             SupplyManager = dispatchers.Add(new SupplyManager()),
             WorldCamera = rig.WorldCamera,
@@ -120,7 +122,8 @@ public static class HotelScene
         });
     }
 
-    private static Tutorial AddTutorial(SceneObject root, HotelPlan plan, Reception reception, Dictionary<string, BaseUpgrader> items)
+    private static Tutorial AddTutorial(
+        SceneObject root, HotelPlan plan, Reception reception, Dictionary<string, BaseUpgrader> items)
     {
         var tutorial = root.AddChild("Tutorial");
         var firstRoom = plan.Hallways[0].Bays.First(bay => bay.Kind == HallwayPlan.BayKind.Apartment);

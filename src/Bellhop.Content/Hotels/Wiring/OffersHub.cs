@@ -15,7 +15,8 @@ public static class OffersHub
     /// <summary>Leaves the first level to the basics.</summary>
     private static readonly Need SettledIn = new Need.ShownLevel(2);
 
-    public static HotelOffersController Build(SceneObject root, HotelLayout layout, IReadOnlyDictionary<string, BaseUpgrader> items)
+    public static HotelOffersController Build(
+        SceneObject root, HotelLayout layout, IReadOnlyDictionary<string, BaseUpgrader> items)
     {
         var lobby = layout.Plan.Lobby;
         return root.Add(new HotelOffersController
@@ -32,7 +33,8 @@ public static class OffersHub
                 TemporaryTargetPoint = root.AddPoint("VipCheckIn", lobby.VipSpot.X, lobby.Hall.North),
                 ExitPoint = root.AddPoint("VipExit", 0, -1, Facing.South),
             }),
-            TimeOffersController = root.Add(new TimeLimitedOffersController { OfferSpawnCondition = SettledIn.ToCondition(items) }),
+            TimeOffersController =
+                root.Add(new TimeLimitedOffersController { OfferSpawnCondition = SettledIn.ToCondition(items) }),
             TransportController = root.Add(new TransportController
             {
                 TransportSpawnPoints = layout.RideOfferSpots,

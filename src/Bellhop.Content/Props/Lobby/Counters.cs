@@ -17,7 +17,8 @@ public static class Counters
     {
         var (theme, width) = (desk.Theme, WidthOf(desk.IsMain));
         theme.Pick<Action<MeshBuilder, HotelTheme, float>>(Panelled, Bamboo, Logs)(b, theme, width);
-        b.RoundedBox(new(0, Top - 0.14f, 0), new(width, 0.14f, Depth + 0.1f), 0.05f, theme.Pick(Palette.White, Palette.White, Palette.Sand));
+        b.RoundedBox(new(0, Top - 0.14f, 0), new(width, 0.14f, Depth + 0.1f), 0.05f,
+            theme.Pick(Palette.White, Palette.White, Palette.Sand));
 
         b.Group(Screen, new(desk.IsMain ? -1.4f : -0.5f, Top, 0.05f));
         b.Group(Bell, new(desk.IsMain ? 0.75f : 0.6f, Top, -0.15f));
@@ -28,7 +29,8 @@ public static class Counters
         b.Bouquet(new(1.65f, Top, 0), theme.Primary, theme.Pick(Palette.Pink, Palette.Orange, Palette.Red), scale: 1.2f);
     });
 
-    public static Prop For(HotelTheme theme, bool isMain) => new(Desks[(theme, isMain)]) { Footprint = new(WidthOf(isMain), Depth) };
+    public static Prop For(HotelTheme theme, bool isMain) =>
+        new(Desks[(theme, isMain)]) { Footprint = new(WidthOf(isMain), Depth) };
 
     private static float WidthOf(bool isMain) => isMain ? MainWidth : SideWidth;
 
@@ -48,7 +50,8 @@ public static class Counters
         var canes = (int)((width - 0.2f) / 0.24f);
         b.Box(default, new(width - 0.2f, Top - 0.14f, Depth - 0.3f), theme.Wood.Darker(0.15f))
             .Repeat(canes, new(0.24f, 0, 0), (cane, i) => cane
-                .Cylinder(new(0.12f * (1 - canes), 0, -0.38f), 0.125f, Top - 0.14f, Paint.Shaded(theme.Wood.Lighter(i % 2 * 0.25f)), sides: 5))
+                .Cylinder(new(0.12f * (1 - canes), 0, -0.38f), 0.125f, Top - 0.14f,
+                    Paint.Shaded(theme.Wood.Lighter(i % 2 * 0.25f)), sides: 5))
             .Box(new(0, 0.58f, -0.05f), new(width - 0.1f, 0.16f, Depth - 0.04f), theme.Primary)
             .Star(new(0, 0.42f, -0.55f), 0.3f, theme.Accent);
     }
@@ -56,7 +59,8 @@ public static class Counters
     private static void Logs(MeshBuilder b, HotelTheme theme, float width) => b
         .Box(default, new(width - 0.3f, Top - 0.14f, Depth - 0.3f), theme.Wood.Darker(0.25f))
         .Repeat(3, new(0, 0.28f, 0), (log, i) => log
-            .Rod(new(0.05f - width / 2, 0.15f, -0.36f), new(width / 2 - 0.05f, 0.15f, -0.36f), 0.16f, theme.Wood.Lighter(i % 2 * 0.18f), sides: 6))
+            .Rod(new(0.05f - width / 2, 0.15f, -0.36f), new(width / 2 - 0.05f, 0.15f, -0.36f), 0.16f,
+                theme.Wood.Lighter(i % 2 * 0.18f), sides: 6))
         .Torus(new(0, 0.48f, -0.56f), 0.24f, 0.08f, theme.Foliage, new(-90, 0, 0), segments: 8, sides: 4)
         .Bead(new(0, 0.27f, -0.64f), 0.1f, theme.Accent);
 

@@ -18,7 +18,8 @@ public static class Entrances
         (b, theme) => b
             .Cylinder(default, 0.3f, 1.25f, Paint.Shaded(Palette.Wood), sides: 8)
             .Cylinder(new(0, 1.08f, 0), 0.33f, 0.12f, theme.Primary, sides: 8)
-            .MirrorX(eye => eye.Spot(new(0.11f, 0.86f, -0.31f), 0.1f, theme.Accent).Spot(new(0.11f, 0.86f, -0.32f), 0.04f, Palette.Ink))
+            .MirrorX(eye =>
+                eye.Spot(new(0.11f, 0.86f, -0.31f), 0.1f, theme.Accent).Spot(new(0.11f, 0.86f, -0.32f), 0.04f, Palette.Ink))
             .Box(new(0, 0.4f, -0.27f), new(0.34f, 0.17f, 0.1f), Palette.White)
             .Cone(new(0, 1.25f, 0), 0.12f, 0.28f, Palette.Walnut, topRadius: 0.28f, sides: 7)
             .Flames(new(0, 1.5f, 0), scale: 1.1f),
@@ -47,7 +48,8 @@ public static class Entrances
         .Box(new(0, 0.4f, -0.05f), new(1.05f, 0.85f, 0.05f), theme.Wood.Lighter(0.3f))
         .Panel(new(0, 0.825f, -0.085f), new(0.91f, 0.71f), theme.Primary.Darker(0.2f))
         .Repeat(3, new(0.27f, 0, 0), (star, _) => star.Star(new(-0.27f, 1, -0.095f), 0.12f, Palette.Gold))
-        .Repeat(2, new(0, -0.14f, 0), (line, i) => line.Panel(new(0, 0.76f, -0.095f), new(0.66f - 0.2f * i, 0.05f), Palette.White))
+        .Repeat(2, new(0, -0.14f, 0), (line, i) =>
+            line.Panel(new(0, 0.76f, -0.095f), new(0.66f - 0.2f * i, 0.05f), Palette.White))
         .Pop())
     { Radius = 0.45f };
 }

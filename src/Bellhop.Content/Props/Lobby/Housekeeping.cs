@@ -46,7 +46,8 @@ public static class Housekeeping
         .Repeat(3, new(0, 0.62f, 0), (shelf, level) => shelf
             .Box(new(0, 0.08f, 0), new(2.1f, 0.07f, 0.62f), theme.Wood.Lighter(0.2f))
             .Repeat(3, new(0.66f, 0, 0), (place, i) => place
-                .Group(pile => Linen(pile, Details.Brights[(i + 2 * level) % Details.Brights.Count].Lighter(0.3f)), new(-0.66f, 0.15f, -0.06f))));
+                .Group(pile => Linen(pile, Details.Brights[(i + 2 * level) % Details.Brights.Count].Lighter(0.3f)),
+                    new(-0.66f, 0.15f, -0.06f))));
 
     private static void Washer(MeshBuilder b) => b
         .RoundedBox(default, new(1, 1.1f, 0.8f), 0.07f, Paint.Shaded(Palette.White, 0.1f))

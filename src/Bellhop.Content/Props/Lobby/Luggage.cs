@@ -13,7 +13,8 @@ public static class Luggage
         .Box(new(0, 0.18f, 0), new(1.6f, 0.08f, 0.86f), Palette.Gold)
         .Sheet(new(0, 0.27f, 0), new(1.46f, 0.72f), theme.Accent)
         .MirrorX(side => side.Tube(
-            [new(0.74f, 0.2f, 0), new(0.74f, 1.4f, 0), new(0.6f, 1.72f, 0), new(0.3f, 1.88f, 0), new(0, 1.92f, 0)], 0.045f, Palette.Gold))
+            [new(0.74f, 0.2f, 0), new(0.74f, 1.4f, 0), new(0.6f, 1.72f, 0), new(0.3f, 1.88f, 0),
+                new(0, 1.92f, 0)], 0.045f, Palette.Gold))
         .Bead(new(0, 2.02f, 0), 0.1f, Palette.Gold)
         .Group(bag => Case(bag, new(1.15f, 0.36f, 0.66f), Palette.Teal), new(0, 0.27f, 0))
         .Group(bag => Case(bag, new(0.88f, 0.3f, 0.56f), Palette.Orange), new(-0.05f, 0.63f, 0), new(0, 8, 0))
@@ -22,7 +23,8 @@ public static class Luggage
     { Footprint = new(1.6f, 0.86f) };
 
     public static readonly ThemedProp Pile = new((b, theme) => b
-        .Group(bag => Case(bag, new(0.7f, 0.85f, 0.3f), theme.Pick(Palette.Violet, Palette.Gold, Palette.Sky)), new(-0.15f, 0, 0.2f), new(0, -10, 0))
+        .Group(bag => Case(bag, new(0.7f, 0.85f, 0.3f), theme.Pick(Palette.Violet, Palette.Gold, Palette.Sky)),
+            new(-0.15f, 0, 0.2f), new(0, -10, 0))
         .Group(bag => Case(bag, new(0.62f, 0.5f, 0.28f), Palette.Coral), new(0.15f, 0, -0.2f), new(0, 14, 0)))
     { Radius = 0.5f };
 

@@ -6,7 +6,9 @@ using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Props.Lobby;
 
-/// <summary>Each lobby's animal: the inn's cat, the resort's parrot and the lodge's dog. They keep their place, but not still.</summary>
+/// <summary>
+/// Each lobby's animal: the inn's cat, the resort's parrot and the lodge's dog. They keep their place, but not still.
+/// </summary>
 public static class Mascots
 {
     private static readonly AnimatorController Idling = new AnimatorControllerBuilder()
@@ -27,11 +29,13 @@ public static class Mascots
             .Rod(default, new(0, 1.1f, 0), 0.045f, Palette.Wood)
             .Rod(new(-0.42f, 1.1f, 0), new(0.42f, 1.1f, 0), 0.045f, Palette.Wood)
             .Ellipsoid(new(0, 1.38f, 0), new(0.36f, 0.56f, 0.36f), Palette.Red, sides: 6)
-            .MirrorX(wing => wing.Ellipsoid(new(0.18f, 1.36f, 0.04f), new(0.13f, 0.48f, 0.3f), new Paint(Palette.Sky, Palette.Gold), sides: 6))),
+            .MirrorX(wing => wing.Ellipsoid(
+                new(0.18f, 1.36f, 0.04f), new(0.13f, 0.48f, 0.3f), new Paint(Palette.Sky, Palette.Gold), sides: 6))),
         new(b => b
             .Ball(default, 0.19f, Palette.Red, sides: 6)
             .Cone(new(0, 0, -0.13f), 0.09f, 0.22f, Palette.Gold, turn: new(-115, 0, 0), sides: 4)
-            .MirrorX(eye => eye.Bead(new(0.1f, 0.06f, -0.12f), 0.06f, Palette.White).Bead(new(0.11f, 0.07f, -0.16f), 0.03f, Palette.Ink))),
+            .MirrorX(eye =>
+                eye.Bead(new(0.1f, 0.06f, -0.12f), 0.06f, Palette.White).Bead(new(0.11f, 0.07f, -0.16f), 0.03f, Palette.Ink))),
         new(0, 1.74f, -0.04f),
         new(b => b.Cone(default, 0.11f, 0.6f, Palette.Sky, turn: new(150, 0, 0), sides: 4)),
         new(0, 1.2f, 0.1f),
@@ -61,7 +65,8 @@ public static class Mascots
             .Bead(new(0, 0, -0.29f), 0.04f, Palette.Ink)
             .MirrorX(side => side.Bead(new(0.1f, 0.09f, -0.2f), 0.04f, Palette.Ink).Group(ear))),
         new(-0.08f, 0.56f, -0.16f),
-        new(b => b.Tube([default, new(0.18f, 0.1f, -0.05f), new(0.25f, 0.34f, -0.14f)], 0.07f, new Paint(fur, Palette.White), 0.05f)),
+        new(b => b.Tube(
+            [default, new(0.18f, 0.1f, -0.05f), new(0.25f, 0.34f, -0.14f)], 0.07f, new Paint(fur, Palette.White), 0.05f)),
         new(0.42f, 0.3f, 0.1f),
         size);
 

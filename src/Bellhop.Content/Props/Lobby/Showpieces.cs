@@ -19,14 +19,16 @@ public static class Showpieces
 
     public static readonly Prop Piano = new(b =>
     {
-        Vector2[] body = [new(-0.9f, -0.6f), new(0.9f, -0.6f), new(0.9f, 0), new(0.35f, 0.35f), new(0.1f, 1.05f), new(-0.45f, 1.25f), new(-0.9f, 0.95f)];
+        Vector2[] body = [new(-0.9f, -0.6f), new(0.9f, -0.6f), new(0.9f, 0), new(0.35f, 0.35f), new(0.1f, 1.05f),
+            new(-0.45f, 1.25f), new(-0.9f, 0.95f)];
         var lacquer = Palette.Ink.Lighter(0.18f);
         b.MirrorX(leg => leg.Box(new(0.75f, 0, -0.5f), new(0.14f, 0.6f, 0.14f), lacquer))
             .Box(new(-0.4f, 0, 0.95f), new(0.14f, 0.6f, 0.14f), lacquer)
             .Prism(new(0, 0.58f, 0), body, 0.36f, Paint.Shaded(lacquer))
             .Box(new(0, 0.6f, -0.76f), new(1.8f, 0.14f, 0.36f), lacquer)
             .Sheet(new(0, 0.75f, -0.77f), new(1.64f, 0.3f), Palette.White)
-            .Repeat(10, new(0.16f, 0, 0), (key, i) => key.Sheet(new(-0.72f, 0.76f, -0.7f), new(i % 4 == 2 ? 0.01f : 0.07f, 0.16f), Palette.Ink))
+            .Repeat(10, new(0.16f, 0, 0), (key, i) =>
+                key.Sheet(new(-0.72f, 0.76f, -0.7f), new(i % 4 == 2 ? 0.01f : 0.07f, 0.16f), Palette.Ink))
             .Box(new(0, 0.94f, -0.42f), new(0.6f, 0.36f, 0.03f), Palette.Cream, new(18, 0, 0))
             .Bouquet(new(-0.42f, 0.94f, 0.55f), Palette.Gold, Palette.Red, scale: 1.3f)
             .RoundedBox(new(0, 0, -1.3f), new(0.9f, 0.48f, 0.42f), 0.08f, Paint.Shaded(Palette.Red));
@@ -37,8 +39,10 @@ public static class Showpieces
     public static readonly Prop TeaTable = new(b => b
         .Box(default, new(1.9f, 0.74f, 0.8f), Paint.Shaded(Palette.Pink))
         .Box(new(0, 0.56f, 0), new(2, 0.2f, 0.9f), Palette.White)
-        .Lathe(new(-0.6f, 0.76f, 0.08f), [new(0.14f, 0), new(0.25f, 0.2f), new(0.22f, 0.46f), new(0.05f, 0.6f)], Palette.Gold, sides: 8)
-        .Repeat(3, new(0.2f, 0, 0), (cup, i) => cup.Cylinder(new(-0.25f, 0.76f, i % 2 * 0.2f - 0.2f), 0.07f, 0.11f, Palette.Teal, sides: 5))
+        .Lathe(new(-0.6f, 0.76f, 0.08f), [new(0.14f, 0), new(0.25f, 0.2f), new(0.22f, 0.46f), new(0.05f, 0.6f)], Palette.Gold,
+            sides: 8)
+        .Repeat(3, new(0.2f, 0, 0), (cup, i) =>
+            cup.Cylinder(new(-0.25f, 0.76f, i % 2 * 0.2f - 0.2f), 0.07f, 0.11f, Palette.Teal, sides: 5))
         .Cylinder(new(0.6f, 0.76f, 0), 0.27f, 0.2f, new Paint(Palette.Walnut, Palette.Cream))
         .Bead(new(0.6f, 1, 0), 0.07f, Palette.Red))
     { Footprint = new(2, 0.9f) };
@@ -49,7 +53,8 @@ public static class Showpieces
         .Box(new(0, 0.5f, 0), new(2.2f, 0.95f, 0.76f), new Paint(Palette.Sky, Palette.Water))
         .Panel(new(0, 0.57f, -0.39f), new(2.2f, 0.14f), Palette.Sand)
         .Repeat(4, new(0.56f, 0, 0), (place, i) => place
-            .Polygon(new(-0.95f, 0.62f, -0.39f), Details.Arch(0.13f, 0.12f + i % 2 * 0.22f, 0.15f), i == 2 ? Palette.Pink : Palette.Leaf, Details.ToSouth)
+            .Polygon(new(-0.95f, 0.62f, -0.39f), Details.Arch(0.13f, 0.12f + i % 2 * 0.22f, 0.15f),
+                i == 2 ? Palette.Pink : Palette.Leaf, Details.ToSouth)
             .Group(fish => Fish(fish, Details.Brights[i % 2]), new(-0.72f, 0.88f + i * 0.37f % 0.42f, -0.4f)))
         .Pop()
         .MirrorZ(rim => rim.Box(new(0, 1.42f, 0.38f), new(2.3f, 0.07f, 0.08f), Palette.White))
@@ -71,7 +76,8 @@ public static class Showpieces
     /// <summary>An open hearth of field stones, low enough to stand anywhere.</summary>
     public static readonly Prop Hearth = new(b => b
         .Push().Faceted()
-        .Around(9, (stone, i) => stone.Box(new(0, 0, 0.62f), new(0.46f, 0.36f + i % 2 * 0.07f, 0.3f), Palette.Steel.Lighter(i % 3 * 0.15f)))
+        .Around(9, (stone, i) =>
+            stone.Box(new(0, 0, 0.62f), new(0.46f, 0.36f + i % 2 * 0.07f, 0.3f), Palette.Steel.Lighter(i % 3 * 0.15f)))
         .Pop()
         .Disc(new(0, 0.12f, 0), 0.56f, Palette.Ink.Lighter(0.2f), sides: 9)
         .Around(3, (log, _) => log.Rod(new(0, 0.15f, 0.42f), new(0, 0.42f, 0), 0.08f, Palette.Walnut))

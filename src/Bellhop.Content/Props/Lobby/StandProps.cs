@@ -13,7 +13,8 @@ public static class StandProps
     /// <summary>Rolls of wallpaper and tins of paint.</summary>
     public static readonly ThemedProp Swatches = new((b, theme) => Sideboard(b, theme)
         .Repeat(5, new(0.36f, 0, 0), (roll, i) => roll
-            .Cylinder(new(-0.72f, 0.8f, 0.22f), 0.14f, 1 + i % 2 * 0.18f, Paint.Shaded(Details.Brights[i]), new(6, 0, 0), sides: 6))
+            .Cylinder(
+                new(-0.72f, 0.8f, 0.22f), 0.14f, 1 + i % 2 * 0.18f, Paint.Shaded(Details.Brights[i]), new(6, 0, 0), sides: 6))
         .Repeat(3, new(0.55f, 0, 0), (tin, i) => tin
             .Cylinder(new(-0.55f, 0.8f, -0.18f), 0.17f, 0.24f, Palette.White, sides: 7)
             .Disc(new(-0.55f, 1.05f, -0.18f), 0.14f, Details.Brights[4 - i], sides: 7)))

@@ -19,19 +19,23 @@ public static class WallPieces
 
     /// <summary>Three clocks for three cities, over the keys of the rooms and a writing desk.</summary>
     public static readonly ThemedProp KeyDesk = new((b, theme) => b
-        .Repeat(3, new(0.85f, 0, 0), (clock, i) => clock.Group(face => ClockFace(face, 0.22f, 40 + 95 * i), new(-0.85f, 2.12f, 0.4f)))
+        .Repeat(3, new(0.85f, 0, 0), (clock, i) =>
+            clock.Group(face => ClockFace(face, 0.22f, 40 + 95 * i), new(-0.85f, 2.12f, 0.4f)))
         .Box(new(0, 0.95f, 0.38f), new(2.5f, 0.85f, 0.08f), theme.Wood.Darker(0.25f))
         .Repeat(2, new(0, 0.38f, 0), (row, level) => row.Repeat(7, new(0.33f, 0, 0), (hook, i) =>
         {
             if ((i + 3 * level) % 5 != 3)
-                hook.Spot(new(-0.99f, 1.26f, 0.33f), 0.07f, Palette.Gold).Panel(new(-0.99f, 1.12f, 0.33f), new(0.1f, 0.16f), Palette.Cream);
+                hook.Spot(new(-0.99f, 1.26f, 0.33f), 0.07f, Palette.Gold)
+                    .Panel(new(-0.99f, 1.12f, 0.33f), new(0.1f, 0.16f), Palette.Cream);
         }))
         .MirrorX(side => side.Box(new(0.9f, 0, 0), new(0.7f, 0.74f, 0.76f), Paint.Shaded(theme.Primary))
-            .Repeat(2, new(0, 0.3f, 0), (drawer, _) => drawer.Panel(new(0.9f, 0.24f, -0.39f), new(0.54f, 0.22f), theme.Primary.Lighter(0.3f))))
+            .Repeat(2, new(0, 0.3f, 0), (drawer, _) =>
+                drawer.Panel(new(0.9f, 0.24f, -0.39f), new(0.54f, 0.22f), theme.Primary.Lighter(0.3f))))
         .Box(new(0, 0.74f, 0), new(2.7f, 0.08f, 0.86f), theme.Wood.Lighter(0.35f))
         .Box(new(0, 0.82f, -0.1f), new(0.4f, 0.04f, 0.5f), Palette.White, new(0, 12, 0))
         .RoundedBox(new(0.85f, 0.82f, -0.1f), new(0.42f, 0.2f, 0.32f), 0.08f, theme.Accent)
-        .Repeat(3, new(0, 0.08f, 0), (book, i) => book.Box(new(-0.9f, 0.82f, -0.1f), new(0.5f, 0.08f, 0.36f), Details.Brights[i], new(0, 9 * i, 0)))
+        .Repeat(3, new(0, 0.08f, 0), (book, i) =>
+            book.Box(new(-0.9f, 0.82f, -0.1f), new(0.5f, 0.08f, 0.36f), Details.Brights[i], new(0, 9 * i, 0)))
         .Cylinder(new(0, 0, -0.55f), 0.27f, 0.48f, Paint.Shaded(theme.Accent), sides: 8))
     { Footprint = new(2.7f, 1.3f) };
 
@@ -66,10 +70,12 @@ public static class WallPieces
 
     private static void Seascape(MeshBuilder b, HotelTheme theme) => b
         .Panel(new(0, 0.15f, 0), new(1.72f, 0.3f), theme.Accent)
-        .Polygon(new(-0.3f, 0.2f, -0.01f), [new(-0.2f, 0), new(0.2f, 0), new(0.3f, 0.1f), new(-0.3f, 0.1f)], theme.Primary, Details.ToSouth)
+        .Polygon(new(-0.3f, 0.2f, -0.01f), [new(-0.2f, 0), new(0.2f, 0), new(0.3f, 0.1f), new(-0.3f, 0.1f)], theme.Primary,
+            Details.ToSouth)
         .Polygon(new(-0.3f, 0.33f, -0.01f), [new(-0.2f, 0), new(0.2f, 0), new(0.05f, 0.42f)], Palette.White, Details.ToSouth);
 
     private static void Peaks(MeshBuilder b, HotelTheme theme) => b
-        .Polygon(default, [new(-0.86f, 0), new(0.86f, 0), new(0.4f, 0.42f), new(0.15f, 0.25f), new(-0.3f, 0.72f)], Palette.Violet, Details.ToSouth)
+        .Polygon(default, [new(-0.86f, 0), new(0.86f, 0), new(0.4f, 0.42f), new(0.15f, 0.25f), new(-0.3f, 0.72f)], Palette.Violet,
+            Details.ToSouth)
         .Polygon(new(-0.3f, 0.5f, -0.01f), [new(-0.17f, 0), new(0.21f, 0), new(0, 0.22f)], Palette.White, Details.ToSouth);
 }

@@ -4,7 +4,9 @@ using Bellhop.Game.Hotels.Zones;
 
 namespace Bellhop.Tests.Content.Hotels;
 
-/// <summary>Builds a whole hotel past its real gates, cheapest first, and raises its level whenever nothing is left on sale.</summary>
+/// <summary>
+/// Builds a whole hotel past its real gates, cheapest first, and raises its level whenever nothing is left on sale.
+/// </summary>
 internal sealed class BuildOrder(TestGame game)
 {
     public int ShownLevel => game.Data.HotelLevel + 1;
@@ -14,7 +16,7 @@ internal sealed class BuildOrder(TestGame game)
     public List<BaseUpgrader> OnSale =>
         [.. game.Hotel.Upgraders.Values.Where(item => item is { IsGated: false, ActivateZone.IsActive: true })];
 
-    /// <summary>Each stage is yielded just after it was reached. A level is raised only when the stage before has been seen.</summary>
+    /// <summary>Each stage is yielded just after it was reached.</summary>
     public IEnumerable<Stage> Stages()
     {
         while (true)

@@ -23,7 +23,8 @@ namespace Bellhop.Tests.Content.Hotels;
 internal static class Destinations
 {
     /// <summary>Those of what stands now, in a part of the scene.</summary>
-    public static IEnumerable<SceneObject> Below(SceneObject part) => part.AllInChildren<Component>(includeInactive: false).SelectMany(Of);
+    public static IEnumerable<SceneObject> Below(SceneObject part) =>
+        part.AllInChildren<Component>(includeInactive: false).SelectMany(Of);
 
     private static IEnumerable<SceneObject> Of(Component component) => component switch
     {
@@ -36,7 +37,8 @@ internal static class Destinations
         GuestAmenity { Upgrader.IsUnlocked: true } amenity => [amenity.PayPoint, .. amenity.QueuePoints],
         BaseCabin cabin => [cabin.InsidePoint],
         RestPlaceBase { Upgrader.IsUnlocked: true } place when place.CleaningZones[0].Owner.IsActive => [place.PlayerPoint],
-        Restaurant { Upgrader.IsUnlocked: true } restaurant => [.. restaurant.QueuePoints, .. restaurant.Tables.Select(table => table.SitPoint)],
+        Restaurant { Upgrader.IsUnlocked: true } restaurant =>
+            [.. restaurant.QueuePoints, .. restaurant.Tables.Select(table => table.SitPoint)],
         BarController { Upgrader.IsUnlocked: true } bar => bar.QueuePoints,
         CleanerBasePoint station => [station.CleanerWaitPoint],
         PoolCleanerBase { Upgrader.IsUnlocked: true } station => [station.CleanerWaitPoint],

@@ -103,7 +103,8 @@ public sealed class HotelGeometryTests
 
         foreach (var room in game.All<CabinsRoomController>())
         {
-            var starts = room.Owner.FindInParents<Hallway>()!.Apartments.Select(apartment => apartment.BedEnterPosition).Append(room.QueuePoints[0]);
+            var starts = room.Owner.FindInParents<Hallway>()!.Apartments.Select(apartment => apartment.BedEnterPosition)
+                .Append(room.QueuePoints[0]);
             foreach (var (start, cabin) in starts.SelectMany(start => room.Cabins.Select(cabin => (start, cabin))))
             {
                 NavQuery.TryFindPath(start.Position, cabin.InsidePoint.Position, way);
@@ -132,9 +133,11 @@ public sealed class HotelGeometryTests
         var pile = game.All<Supplier>()[0].Holder.InteractionHandler.Owner.Get<Collider>().Size;
 
         Assert.All(volumes, volume => Assert.Equal([volume], volumes.Where(other => other.Bounds.Intersects(volume.Bounds))));
-        Assert.All(waiting, point => Assert.DoesNotContain(volumes, volume => volume.Bounds.Intersects(Bounds.Around(point.Position, pile))));
+        Assert.All(waiting, point =>
+            Assert.DoesNotContain(volumes, volume => volume.Bounds.Intersects(Bounds.Around(point.Position, pile))));
         Assert.All(game.All<SimpleQueueRoomController>(), room =>
-            Assert.True(room.InteractiveZone.TriggerZone.Bounds.Contains(room.Parker.WaitPoint.Position + Directions.Up), room.Id));
+            Assert.True(
+                room.InteractiveZone.TriggerZone.Bounds.Contains(room.Parker.WaitPoint.Position + Directions.Up), room.Id));
     }
 
     [Theory, EveryHotel]
@@ -150,7 +153,8 @@ public sealed class HotelGeometryTests
             {
                 var cell = stack.Position + Bills.Cell * new Vector3(column % stack.MaxCols, 1, column / stack.MaxCols);
                 NavQuery.TryFindPath(game.Player.Position, cell, way);
-                var reach = Bounds.Around(magnet.ColliderBounds.Center - game.Player.Position + way[^1], magnet.ColliderBounds.Size);
+                var reach =
+                    Bounds.Around(magnet.ColliderBounds.Center - game.Player.Position + way[^1], magnet.ColliderBounds.Size);
                 Assert.True(reach.Contains(cell), stack.Owner.Path);
             }
         }
@@ -163,7 +167,8 @@ public sealed class HotelGeometryTests
         var offers = game.Hotel.OffersController;
         SceneObject[] places =
         [
-            .. game.All<ActivateZone>().Where(zone => zone is UnlockZone or StandZone or ReceptionZone).Select(zone => zone.Owner),
+            .. game.All<ActivateZone>().Where(zone => zone is UnlockZone or StandZone or ReceptionZone)
+                .Select(zone => zone.Owner),
             .. offers.IngameOfferController.MoneyOfferSpawnPoints,
             .. offers.TransportController.TransportSpawnPoints,
             offers.VipController.VipComePoint,

@@ -46,15 +46,18 @@ public sealed class HotelProgressionTests
                 openedAt.TryAdd(IdOf(item), order.ShownLevel);
 
             if (stage.Bought is null)
-                Assert.InRange(order.Stars, game.Session.GetTargetStarsCount(order.ShownLevel - 2, useCurrent: false) + 5, int.MaxValue);
+                Assert.InRange(
+                    order.Stars, game.Session.GetTargetStarsCount(order.ShownLevel - 2, useCurrent: false) + 5, int.MaxValue);
             else if (stage.Bought.UpgradeEventType == UpgradeEventType.Zone)
                 Assert.True(stage.Revealed.Count >= 2, $"{stage} leaves no choice");
         }
 
         Assert.Empty(game.Hotel.Upgraders.Values.Where(item => !item.IsFullyUpgraded).Select(IdOf));
-        Assert.Equal((hallways, rooms, hallways), (game.All<Hallway>().Count, game.All<Apartment>().Count, game.All<CabinsRoomController>().Count));
+        Assert.Equal((hallways, rooms, hallways),
+            (game.All<Hallway>().Count, game.All<Apartment>().Count, game.All<CabinsRoomController>().Count));
         Assert.All(Enumerable.Range(2, hallways - 1), number => Assert.Equal(number, openedAt[$"zone_{number}"]));
-        Assert.Equal(facilityLevels, Regex.Replace(facilityLevels, @"(\w+) \d+", item => $"{item.Groups[1]} {openedAt[item.Groups[1].Value]}"));
+        Assert.Equal(facilityLevels,
+            Regex.Replace(facilityLevels, @"(\w+) \d+", item => $"{item.Groups[1]} {openedAt[item.Groups[1].Value]}"));
     }
 
     [Theory]
@@ -62,7 +65,8 @@ public sealed class HotelProgressionTests
     [InlineData(HotelId.Hotel_2, "zone_1.wending", "swimmingpool")]
     public void What_the_tutorial_teaches_second_cannot_be_bought_first(HotelId hotel, string first, string second)
     {
-        using var game = TestGame.StartIn(hotel, Quiet, hotel == HotelId.Hotel_1 ? Tutorial.Step.StorageUnlock : Tutorial.Step.VendingUnlock);
+        using var game =
+            TestGame.StartIn(hotel, Quiet, hotel == HotelId.Hotel_1 ? Tutorial.Step.StorageUnlock : Tutorial.Step.VendingUnlock);
         var order = new BuildOrder(game);
 
         while (order.OnSale.Find(item => IdOf(item) != first) is { } other)
@@ -135,8 +139,7 @@ public sealed class HotelProgressionTests
     public void Ids_are_unique_and_a_word_with_a_meaning_stands_only_in_the_id_it_means(HotelId hotel)
     {
         const string meaningful = "toilet|wending|pool|bar|parking|parker|restaurant|firezone|storage|supplier|waiter|lumberjack";
-        const string meant =
-            @"^(zone_\d+\.(toilet|wending)|swimmingpool|poolcleaner|bar|barman|parking|parker|restaurant|firezone|storage|supplier|waiter|lumberjack)$";
+        const string meant = @"^(zone_\d+\.(toilet|wending)|swimmingpool|poolcleaner|barman|" + meaningful + ")$";
         using var game = TestGame.StartIn(hotel, Quiet);
         var ids = game.All<BaseObject>().Select(item => item.Id).ToList();
 

@@ -21,7 +21,8 @@ public sealed class HotelWiringTests
     {
         using var game = TestGame.StartIn(hotel);
         var serving = game.All<SimpleQueueRoomController>().Select(room => room.InteractiveZone).ToHashSet<ActivateZone>();
-        var offerKeys = GameContent.CreateCatalog().Keys.Where(key => key.Split('/')[0] is "MoneyOffers" or "RidePoints" or "VipCustomer");
+        var offerKeys = GameContent.CreateCatalog().Keys
+            .Where(key => key.Split('/')[0] is "MoneyOffers" or "RidePoints" or "VipCustomer");
         var offerZones = offerKeys.Select(key => AssetLoader.Get<Template>(key).Instantiate().FindInChildren<ActivateZone>()!);
 
         Assert.All(game.All<ActivateZone>().Concat(offerZones), zone =>
