@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Reporting;
@@ -78,9 +79,12 @@ public sealed class TakingsTests : IDisposable
     {
         const float Fortune = 1e15f;
         BaseObject.SetStoredMoney(Desk, nameof(HotelId.Hotel_1), Fortune);
+        var mostBills = 0;
+        game.Stepped += () => mostBills = Math.Max(mostBills, SceneLoader.Find<Hotel>()?.Owner.AllInChildren<Money>().Count ?? 0);
 
         game.Restart();
         game.Run(1);
+        Assert.InRange(mostBills, Stack.Capacity, Stack.Capacity + 1);
         Assert.Equal((Stack.Capacity, Fortune), (game.All<Money>().Count, Stack.Total));
 
         Collect();
@@ -123,6 +127,7 @@ public sealed class TakingsTests : IDisposable
         game.Run(2);
 
         Assert.Equal([new CurrencyChangeEvent("tips", 3, 0, Currency.Dollar)], earnings);
+        Assert.All(game.All<MoneyCollector>(), collector => Assert.Equal(0, collector.BillsInFlight));
     }
 
     [Fact]
