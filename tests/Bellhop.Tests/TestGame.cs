@@ -20,7 +20,6 @@ namespace Bellhop.Tests;
 /// </summary>
 public sealed class TestGame : HeadlessGame
 {
-    private const string TutorialStepKey = "tutorialStep_Hotel_1";
     private const string CurrentHotelKey = "currentHotelId";
 
     private TestGame(HeadlessOptions options) : base(options) => Player = new TestPlayer(this);
@@ -41,7 +40,7 @@ public sealed class TestGame : HeadlessGame
         Start(options ?? new(), () =>
         {
             Prefs.SetString(CurrentHotelKey, hotel.ToString());
-            Prefs.SetInt(TutorialStepKey, (int)step);
+            Prefs.SetInt(Tutorial.StepKey, (int)step);
         });
 
     /// <summary>Remote settings under which no VIP, pickup, booster or ride gets in a test's way.</summary>

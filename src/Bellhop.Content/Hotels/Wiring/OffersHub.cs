@@ -28,7 +28,8 @@ public static class OffersHub
             }),
             VipController = root.Add(new VipCustomerController
             {
-                VipUnlockCondition = SettledIn.ToCondition(items),
+                // Not at a level-up, whose own camera flights would fight with the one that shows the first VIP.
+                VipUnlockCondition = new Need.Owned(layout.Plan.Hallways[1].Id).ToCondition(items),
                 VipComePoint = root.AddPoint("VipWait", lobby.VipSpot.X, lobby.VipSpot.Y, Facing.South),
                 TemporaryTargetPoint = root.AddPoint("VipCheckIn", lobby.VipSpot.X, lobby.Hall.North),
                 ExitPoint = root.AddPoint("VipExit", 0, -1, Facing.South),

@@ -5,6 +5,7 @@ using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
+using Bellhop.Game.UI.Tutorials;
 using Bellhop.Publisher;
 using TransportType = Bellhop.Game.Monetization.Transports.TransportController.TransportType;
 
@@ -84,6 +85,6 @@ public sealed class DebugPanelHelper
 
         public void UnlockAll() => Session?.Hotel.UnlockAll();
 
-        public void CompleteTutorial() => Prefs.SetInt("tutorialStep_Hotel_1", 14);
+        public void CompleteTutorial() => Prefs.SetInt(Tutorial.StepKey, (int)Tutorial.Step.Complete);
     }
 }

@@ -18,7 +18,7 @@ public sealed class OffersService
             return;
         }
 
-        if (!timeByOffer.TryGetValue(typeof(T), out var entry) || !EqualityComparer<T>.Default.Equals((T)entry.EnumValue, value))
+        if (!timeByOffer.TryGetValue(typeof(T), out var entry))
             timeByOffer[typeof(T)] = entry = new OfferTimeInfo(value);
         entry.TimeLeft = timeLeft;
     }

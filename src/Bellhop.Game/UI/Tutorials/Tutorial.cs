@@ -23,6 +23,9 @@ public sealed class Tutorial : Component
     /// <summary>The straight camera's distance from what it shows.</summary>
     public const float DistantOffset = 23;
 
+    /// <summary>The preference that holds the step; despite its name, for all hotels.</summary>
+    public const string StepKey = "tutorialStep_Hotel_1";
+
     private GameSession session = null!;
     private PrefsInt? currentStep;
     private FirstGuestLessons firstGuest = null!;
@@ -195,7 +198,7 @@ public sealed class Tutorial : Component
 
     private static PrefsInt BindStep()
     {
-        var step = new PrefsInt("tutorialStep_Hotel_1", (int)Step.FirstCustomer);
+        var step = new PrefsInt(StepKey, (int)Step.FirstCustomer);
         step.Value = Math.Clamp(step.Value, (int)Step.FirstCustomer, (int)Step.Complete);
         return step;
     }

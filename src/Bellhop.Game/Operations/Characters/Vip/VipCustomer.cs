@@ -2,6 +2,7 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Guests;
@@ -17,7 +18,6 @@ public sealed class VipCustomer : Customer
     /// <summary>The offer's name in analytics.</summary>
     public const string OfferId = "vip";
 
-    private const string AdPlacement = "ad_rewarded_vip_customer";
     private const float TipsCollectDelay = 0.5f;
     private const float TipsForce = 2.5f;
 
@@ -86,20 +86,18 @@ public sealed class VipCustomer : Customer
         session.Events.Emit(new PlayerApproachedVipEvent(this));
 
         var balance = session.GameData.IngameOfferData;
-        var offer = new OfferPopup.OfferPopupData
+        new OfferPopup.OfferPopupData
         {
             Text = balance.VipPopupName,
             RewardText = LocalizedText.GetLocalizedText(balance.VipRewardText),
             RwType = OfferPopup.PopupRewardType.RootMoney,
             IsLongOffer = true,
-            Placement = AdPlacement,
+            Placement = Ads.AdRewardedVipCustomer,
             Sprite = balance.VipIcon,
             CloseAction = OnOfferClosed,
             Events = session.Events,
-            RewardAmount = 0,
             AnalyticsId = OfferId,
-        };
-        offer.Show();
+        }.Show();
     }
 
     private void OnOfferClosed(bool wasRwWatched)
