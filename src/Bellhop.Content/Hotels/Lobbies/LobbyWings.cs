@@ -60,7 +60,7 @@ public static class LobbyWings
             TriggerZone = zone.AddZoneVolume(ZoneSize - new Vector2(0.6f)),
             ActivationDelay = 0.15f,
             TimeToActivate = 1.4f,
-            Indicator = zone.AddIndicator(icon, new(0, 3.1f, 1.5f)),
+            Indicator = zone.AddIndicator(icon, new(0, 3.4f, 2.4f)),
         });
     }
 }
