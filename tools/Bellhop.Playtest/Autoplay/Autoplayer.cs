@@ -1,6 +1,8 @@
+using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Autoplay.Chores;
@@ -24,6 +26,7 @@ public sealed class Autoplayer
     private readonly PopupAnswers answers;
     private readonly IChore[] chores;
     private readonly Dictionary<Component, double> shunnedUntil = [];
+    private readonly HashSet<(HotelId Hotel, string Verb)> oneOffsRun = [];
     private Visit? visit;
     private Errand? errand;
     private IEnumerator<Move>? script;
@@ -46,7 +49,7 @@ public sealed class Autoplayer
     /// <summary>The game did not answer in time, or a place could not be reached.</summary>
     public event Action<Errand>? ErrandGivenUp;
 
-    /// <summary>Feeds the pointer for the coming step. Call it before each; it finds its feet again after a journey or a restart.</summary>
+    /// <summary>Feeds the pointer for the coming step. It finds its feet again after a journey or a restart.</summary>
     public void Act()
     {
         if (game.Publisher.Ads.Card is { } card)
@@ -78,8 +81,9 @@ public sealed class Autoplayer
 
     private bool KnowsTheHotel()
     {
-        if (visit?.Session == ServiceLocator<GameSession>.Get() && HotelsController.CurrentState == HotelsController.LoadState.None)
-            return visit is not null;
+        var isLoading = HotelsController.CurrentState != HotelsController.LoadState.None;
+        if (visit is not null && visit.Session == ServiceLocator<GameSession>.Get() && !isLoading)
+            return true;
 
         (errand, script) = (null, null);
         shunnedUntil.Clear();
@@ -128,8 +132,11 @@ public sealed class Autoplayer
         errand = chores
             .SelectMany(chore => chore.Propose(here))
             .Where(proposed => shunnedUntil.GetValueOrDefault(proposed.Subject) <= Time.RealNow)
+            .Where(proposed => !oneOffsRun.Contains((here.Hotel.Id, proposed.Verb)))
             .MaxBy(proposed => proposed.Urgency)
             ?? new Errand("wait in", here.Hotel, Urgency.Idle, []);
+        if (errand.IsOneOff)
+            oneOffsRun.Add((here.Hotel.Id, errand.Verb));
 
         script = errand.Script.Prepend(Move.Linger(ThinkingSeconds)).GetEnumerator();
         script.MoveNext();

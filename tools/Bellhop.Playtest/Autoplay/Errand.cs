@@ -13,6 +13,9 @@ public sealed record Errand(string Verb, Component Subject, float Urgency, IEnum
     /// <summary>Ends the errand early, when somebody else has done it or the chance has passed.</summary>
     public Func<bool>? IsMoot { get; init; }
 
+    /// <summary>Is run only once in each hotel, by its verb.</summary>
+    public bool IsOneOff { get; init; }
+
     /// <summary>A popup that the script opens and works itself.</summary>
     public PopupType Popup { get; init; }
 

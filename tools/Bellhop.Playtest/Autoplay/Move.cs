@@ -15,7 +15,8 @@ public sealed record Move(Func<bool> Advance, float Seconds, bool MustSucceed)
     public static Move Await(Func<bool> outcome, float seconds) => new(outcome, seconds, MustSucceed: true);
 
     /// <summary>Stands by for a while, or until there is no more reason to.</summary>
-    public static Move Linger(float seconds, Func<bool>? until = null) => new(until ?? (() => false), seconds, MustSucceed: false);
+    public static Move Linger(float seconds, Func<bool>? until = null) =>
+        new(until ?? (() => false), seconds, MustSucceed: false);
 
     public static Move Tap(Button button) => new(() => Finger.TryTap(button), TapSeconds, MustSucceed: true);
 }

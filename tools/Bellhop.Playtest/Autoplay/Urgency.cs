@@ -10,6 +10,7 @@ public static class Urgency
     public const float Fundraising = 1e5f;
     public const float Journey = 2e5f;
     public const float Purchase = 3e5f;
-    public const float Offer = 4e5f;
-    public const float Tutorial = 5e5f;
+    public const float Novelty = 4e5f;
+    public const float Offer = 5e5f;
+    public const float Tutorial = 6e5f;
 }

@@ -42,21 +42,27 @@ public sealed class Visit(GameSession session)
 
     public CharacterItemsHolder Pile { get; } = session.Hotel.PlayerCharacter.Owner.FindInChildren<CharacterItemsHolder>()!;
 
+    /// <summary>The stacks emptied since the hotel was finished.</summary>
+    public HashSet<Component> ClearedForLeaving { get; } = [];
+
     public HudScreen Hud => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
 
     private IReadOnlyList<StandZone> Stands { get; } = session.Hotel.Owner.AllInChildren<StandZone>();
 
     /// <summary>A guess at a walk's length in seconds. Corridors meet at right angles, so it goes round one corner.</summary>
-    public static float SecondsBetween(Vector3 from, Vector3 to) => (MathF.Abs(to.X - from.X) + MathF.Abs(to.Z - from.Z)) / WalkingSpeed;
+    public static float SecondsBetween(Vector3 from, Vector3 to) =>
+        (MathF.Abs(to.X - from.X) + MathF.Abs(to.Z - from.Z)) / WalkingSpeed;
 
     /// <summary>The popup of a kind, once it is up and ready.</summary>
     public static T? Popup<T>() where T : PopupBase =>
-        UIController.Instance.PopupManager.ActivePopups.OfType<T>().FirstOrDefault(popup => popup is { IsInitialized: true, IsClosing: false });
+        UIController.Instance.PopupManager.ActivePopups.OfType<T>()
+            .FirstOrDefault(popup => popup is { IsInitialized: true, IsClosing: false });
 
     public StandZone? StandOf(PopupType popup) => Stands.FirstOrDefault(stand => stand.PopupType == popup && stand.IsActive);
 
     /// <summary>The urgency of everyday work at a place.</summary>
-    public float Worth(float dollars, Vector3 place, float workSeconds) => dollars / (SecondsBetween(Position, place) + workSeconds);
+    public float Worth(float dollars, Vector3 place, float workSeconds) =>
+        dollars / (SecondsBetween(Position, place) + workSeconds);
 
     /// <summary>What one more night in a room brings, with all that its guest spends in the hotel.</summary>
     public float WorthOfNight(Apartment room) => 2 * (Data.GetUpgradeRoomData(room.Level)?.RentPrice.Value ?? 0);

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Bellhop.Playtest.Commands;
 
-/// <summary>How every command ends: its failures on the error stream, one JSON object as the last line, and an exit code.</summary>
+/// <summary>How every command ends: failures on the error stream, one JSON object as the last line, an exit code.</summary>
 public static class Verdict
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)

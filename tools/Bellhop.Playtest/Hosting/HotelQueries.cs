@@ -29,6 +29,10 @@ public static class HotelQueries
         session.GameData.HotelLevel >= session.GameData.CurrentRemoteData.HotelStarsInfo.Count
         && session.PricedItems().All(priced => priced.Item.IsFullyUpgraded);
 
+    /// <summary>The toilets and vending rooms, built or not.</summary>
+    public static IEnumerable<CabinsRoomController> CabinRooms(this Hotel hotel) =>
+        hotel.Rooms.Hallways.SelectMany(hallway => hallway.CabinRooms);
+
     /// <summary>The pool or the fire zone, if one has been built.</summary>
     public static IEnumerable<RestingRoomController> RestAreas(this Hotel hotel) =>
         new[] { hotel.Pool, hotel.Firezone }.OfType<RestingRoomController>().Where(area => area.Upgrader.IsUnlocked);

@@ -18,7 +18,8 @@ public sealed class Durations<TThing, TState> where TThing : notnull
     /// <summary>Notes a thing's state, and returns the seconds for which it has had that state.</summary>
     public double Note(TThing thing, TState state)
     {
-        var isUnchanged = previous.TryGetValue(thing, out var known) && EqualityComparer<TState>.Default.Equals(known.State, state);
+        var isUnchanged = previous.TryGetValue(thing, out var known)
+            && EqualityComparer<TState>.Default.Equals(known.State, state);
         current[thing] = isUnchanged ? known : (state, now);
         return now - current[thing].Since;
     }

@@ -42,7 +42,7 @@ public sealed class StuckWatcher(HeadlessGame game) : Watcher(game)
         GuestQueue?[] queues =
         [
             .. hotel.Reception?.Desks.Select(desk => desk.Queue) ?? [],
-            .. hotel.Rooms.Hallways.SelectMany(hallway => hallway.CabinRooms).Select(room => room.Queue),
+            .. hotel.CabinRooms().Select(room => room.Queue),
             hotel.Pool?.Queue, hotel.Firezone?.Queue, hotel.Bar?.Queue, hotel.Restaurant?.Queue,
         ];
         var seated = hotel.Restaurant?.Tables.Select(table => table.Customer) ?? [];
@@ -53,8 +53,11 @@ public sealed class StuckWatcher(HeadlessGame game) : Watcher(game)
     {
         foreach (var hallway in hotel.Rooms.Hallways)
         {
-            if (hallway.CleanerBase?.Upgrader.Worker is { } cleaner && hallway.Apartments.Any(room => room.IsDirty || room.IsCleaning))
+            if (hallway.CleanerBase?.Upgrader.Worker is { } cleaner
+                && hallway.Apartments.Any(room => room.IsDirty || room.IsCleaning))
+            {
                 yield return cleaner;
+            }
         }
 
         foreach (var area in hotel.RestAreas())

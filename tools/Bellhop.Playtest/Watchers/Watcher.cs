@@ -35,13 +35,13 @@ public abstract class Watcher
     /// <summary>A hotel has begun to start up.</summary>
     protected virtual void OnHotelEntered() { }
 
-    /// <summary>Hears the present hotel's bus. This runs inside the game, so leave <see cref="Fail"/> to the other hooks.</summary>
+    /// <summary>Hears the present hotel's bus. It runs inside the game, so leave <see cref="Fail"/> to other hooks.</summary>
     protected virtual void OnEvent(IEvent happening) { }
 
     /// <summary>After every step, also between two hotels.</summary>
     protected virtual void OnStep() { }
 
-    /// <summary>Once a second while a hotel is running.</summary>
+    /// <summary>Once a second while a hotel can be played.</summary>
     protected virtual void OnSecond(Hotel hotel) { }
 
     protected void Fail(string what) =>
@@ -65,7 +65,7 @@ public abstract class Watcher
         }
 
         OnStep();
-        if (steps % StepsPerSecond == 0 && present is { Hotel.IsInitialized: true })
-            OnSecond(present.Hotel);
+        if (steps % StepsPerSecond == 0 && Game.IsPlayable)
+            OnSecond(Game.Hotel);
     }
 }

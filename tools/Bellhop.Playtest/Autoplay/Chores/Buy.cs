@@ -7,7 +7,7 @@ namespace Bellhop.Playtest.Autoplay.Chores;
 /// <summary>Saves up for one item at a time, and pays for it as soon as the wallet allows.</summary>
 public sealed class Buy : IChore
 {
-    /// <summary>What is being saved for: the cheapest item, with a liking for what is new and for a shorter queue at the desk.</summary>
+    /// <summary>What is being saved for: the cheapest item, with a liking for what is new and for receptionists.</summary>
     public static BaseUpgrader? Wish(Visit visit) => visit.Hotel.ItemsForSale().MinBy(item => item.Price() * Reluctance(item));
 
     public IEnumerable<Errand> Propose(Visit visit)

@@ -8,7 +8,7 @@ using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Autoplay.Chores;
 
-/// <summary>Fetches paper, cans, towels, wood and dishes, brings them where they are missing, and bins what blocks the pile.</summary>
+/// <summary>Fetches paper, cans, towels, wood and dishes, brings them where they lack, and bins what is in the way.</summary>
 public sealed class Carry : IChore
 {
     /// <summary>What a supplier or a waiter would bring anyway only comes a little earlier.</summary>
@@ -31,7 +31,7 @@ public sealed class Carry : IChore
 
         foreach (var kind in needs.GroupBy(need => need.Kind).Where(kind => Carried(visit, kind.Key) == 0))
         {
-            if (visit.Shelves.FirstOrDefault(shelf => shelf.ItemType == kind.Key && shelf.InteractionHandler.IsActive) is { } shelf)
+            if (visit.Shelves.FirstOrDefault(shelf => shelf.ItemType == kind.Key) is { InteractionHandler.IsActive: true } shelf)
                 yield return Fetching(visit, shelf, [.. kind]);
         }
     }
@@ -40,7 +40,7 @@ public sealed class Carry : IChore
     {
         var (hotel, balance) = (visit.Hotel, visit.Balance);
         var share = hotel.SupplyManager?.Suppliers.Count > 0 ? ShareWhenStaffed : 1;
-        foreach (var room in hotel.Rooms.Hallways.SelectMany(hallway => hallway.CabinRooms).Where(room => room.Upgrader.IsUnlocked))
+        foreach (var room in hotel.CabinRooms().Where(room => room.Upgrader.IsUnlocked))
         {
             var pack = room.CabinsType == TransferableItemType.Can
                 ? balance.VendingUseReward * balance.CustomersToEmptyVending
@@ -49,7 +49,7 @@ public sealed class Carry : IChore
                 yield return new Need(cabin.ResourceHolder, room.CabinsType, pack * share / 2);
         }
 
-        foreach (var area in hotel.RestAreas().Where(area => area.TowelsShelf.CurrentBoxesCount <= area.TowelsShelf.MaxItemsCount / 3))
+        foreach (var area in hotel.RestAreas().Where(area => IsRunningLow(area.TowelsShelf)))
         {
             var pack = RewardOf(visit, area) * (1 + area.TowelsShelf.ItemsGeneratedByOneItem);
             yield return new Need(area.TowelsShelf, area.TargetItemType, pack * share / 2);
@@ -66,7 +66,10 @@ public sealed class Carry : IChore
         }
     }
 
-    private static int Carried(Visit visit, TransferableItemType kind) => visit.Pile.CurrentItems.Count(item => item.ItemType == kind);
+    private static bool IsRunningLow(PoolShelf shelf) => shelf.CurrentBoxesCount <= shelf.MaxItemsCount / 3;
+
+    private static int Carried(Visit visit, TransferableItemType kind) =>
+        visit.Pile.CurrentItems.Count(item => item.ItemType == kind);
 
     private static Errand Delivery(Visit visit, Need need, float urgency)
     {
@@ -86,7 +89,10 @@ public sealed class Carry : IChore
         var amount = Math.Min(needs.Sum(need => need.Amount), visit.Pile.MaxItemsCount);
         var seconds = amount * (SecondsPerItem + 1) + needs.Min(need => Visit.SecondsBetween(place, need.Place));
         var urgency = visit.Worth(amount * needs[0].DollarsEach, place, seconds);
-        return new Errand($"fetch {amount} {shelf.ItemType} from", shelf, urgency, Fetch(visit, shelf, amount));
+
+        // Where nothing else is carried, what is left over is sure to be needed later.
+        var load = visit.Shelves.All(other => other.ItemType == shelf.ItemType) ? visit.Pile.MaxItemsCount : amount;
+        return new Errand($"fetch {load} {shelf.ItemType} from", shelf, urgency, Fetch(visit, shelf, load));
     }
 
     private static IEnumerable<Move> Fetch(Visit visit, StorageShelf shelf, int amount)

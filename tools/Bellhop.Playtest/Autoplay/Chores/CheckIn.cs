@@ -8,6 +8,7 @@ public sealed class CheckIn : IChore
 {
     private const float SecondsPerGuest = 2.2f;
     private const int MostGuestsInOneGo = 6;
+    private const int RoomsPerReceptionist = 2;
 
     public IEnumerable<Errand> Propose(Visit visit)
     {
@@ -15,7 +16,8 @@ public sealed class CheckIn : IChore
             yield break;
 
         var hired = reception.Upgrader.Level;
-        var rooms = visit.Hotel.Rooms.UnlockedApartments.Where(room => room.IsFree).Skip(2 * hired).Take(MostGuestsInOneGo).ToList();
+        var free = visit.Hotel.Rooms.UnlockedApartments.Where(room => room.IsFree);
+        var rooms = free.Skip(RoomsPerReceptionist * hired).Take(MostGuestsInOneGo).ToList();
         if (rooms.Count == 0)
             yield break;
 

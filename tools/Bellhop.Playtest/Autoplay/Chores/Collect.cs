@@ -5,7 +5,7 @@ using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Autoplay.Chores;
 
-/// <summary>Picks up stacks and tips: in passing while there is work to do, and at once when they make up the next price.</summary>
+/// <summary>Picks up stacks and tips: in passing while there is work, and at once when they make up the next price.</summary>
 public sealed class Collect : IChore
 {
     /// <summary>Money that lies about is not lost, so fetching it early is worth little.</summary>
@@ -13,6 +13,9 @@ public sealed class Collect : IChore
 
     /// <summary>Tips within a square of this size are picked up in one go.</summary>
     private const float TipsPatch = 4;
+
+    /// <summary>A finished hotel earns on, and would never let a player go who wanted it all.</summary>
+    private const int StacksOnLastRound = 3;
 
     private const int MostStopsAtOnePlace = 4;
 
@@ -22,12 +25,12 @@ public sealed class Collect : IChore
         var missing = (Buy.Wish(visit)?.Price() ?? 0) - visit.Data.Dollars();
         var isEnough = missing > 0 && finds.Sum(find => find.Dollars) >= missing;
 
-        // A hotel that is finished is cleared of its larger sums before the journey on.
-        var isLeaving = visit.Session.IsHotelFinished();
+        var isLeaving = visit.Session.IsHotelFinished() && visit.ClearedForLeaving.Count < StacksOnLastRound;
         foreach (var (subject, dollars, bills) in finds)
         {
             var worth = visit.Worth(dollars, subject.Position, workSeconds: 1.5f);
-            var urgency = isLeaving && dollars >= Travel.WorthADetour(visit) ? Urgency.Purchase + worth
+            var isOnLastRound = isLeaving && subject is StackOfMoney && !visit.ClearedForLeaving.Contains(subject);
+            var urgency = isOnLastRound ? Urgency.Purchase + worth
                 : isEnough && worth >= missing / 60 ? Urgency.Fundraising + worth
                 : worth * ShareWhenNotNeeded;
             yield return new Errand($"collect {dollars:F0} at", subject, urgency, PickUp(visit, subject, bills));
@@ -50,6 +53,9 @@ public sealed class Collect : IChore
 
     private static IEnumerable<Move> PickUp(Visit visit, Component subject, IEnumerable<Money> bills)
     {
+        if (visit.Session.IsHotelFinished())
+            visit.ClearedForLeaving.Add(subject);
+
         var wanted = bills.ToList();
         var place = subject is StackOfMoney ? subject.Owner.Get<Collider>().Bounds.Center : subject.Position;
         for (var stop = 0; stop < MostStopsAtOnePlace; stop++)

@@ -3,7 +3,7 @@ using Bellhop.Game.Operations.Staff.Parkers;
 
 namespace Bellhop.Playtest.Autoplay.Chores;
 
-/// <summary>Stands in for the parker and the barman until they are hired.</summary>
+/// <summary>Stands in for the parker and the barman until they are hired, and tries each new counter out at once.</summary>
 public sealed class Serve : IChore
 {
     private const float SecondsPerClient = 3;
@@ -23,6 +23,7 @@ public sealed class Serve : IChore
             var urgency = visit.Worth(reward * counter.QueueLength, place, SecondsPerClient * counter.QueueLength);
             Move[] script = [visit.WalkTo(place), Move.Linger(LongestShift, until: () => counter.QueueLength == 0)];
             yield return new Errand("serve at", counter, urgency, script);
+            yield return new Errand("try serving at", counter, Urgency.Novelty, script) { IsOneOff = true };
         }
     }
 }

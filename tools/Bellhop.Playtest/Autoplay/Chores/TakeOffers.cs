@@ -3,7 +3,7 @@ using Bellhop.Game.Operations.Characters.Vip;
 
 namespace Bellhop.Playtest.Autoplay.Chores;
 
-/// <summary>Goes for every money pickup, VIP, booster and ride on offer. The popup that opens is answered like any other.</summary>
+/// <summary>Goes for every money pickup, VIP, booster and ride on offer. Its popup is answered like any other.</summary>
 public sealed class TakeOffers : IChore
 {
     public IEnumerable<Errand> Propose(Visit visit)

@@ -32,7 +32,10 @@ public sealed class TrainStaff : IChore
     }
 
     private static Errand Training(Visit visit, StandZone stand, Func<UpgradeStaffTab, BuyItem> row) =>
-        new("train staff at", stand, Urgency.Purchase + 1, visit.Open<StaffPopup>(stand).Concat(Pay(row))) { Popup = stand.PopupType };
+        new("train staff at", stand, Urgency.Purchase + 1, visit.Open<StaffPopup>(stand).Concat(Pay(row)))
+        {
+            Popup = stand.PopupType,
+        };
 
     private static IEnumerable<Move> Pay(Func<UpgradeStaffTab, BuyItem> row)
     {

@@ -9,11 +9,6 @@ namespace Bellhop.Playtest.Autoplay.Chores;
 /// <summary>Moves on from a finished hotel, and once in each later one goes back for what an earlier one has earned.</summary>
 public sealed class Travel : IChore
 {
-    private readonly HashSet<HotelId> leftForAnErrand = [];
-
-    /// <summary>The least sum that is fetched before leaving: the hotel goes on earning, and would otherwise never let go.</summary>
-    public static float WorthADetour(Visit visit) => 20 * (visit.Data.GetUpgradeRoomData(3)?.RentPrice.Value ?? 0);
-
     /// <summary>Opens the map by the HUD's button.</summary>
     public static Move[] OpenMap(Visit visit) =>
         [Move.Tap(visit.Hud.MapButton.Button), Move.Await(() => Visit.Popup<MapPopup>() is not null, seconds: 5)];
@@ -30,15 +25,18 @@ public sealed class Travel : IChore
             else
                 yield return Journey(button, OpenMap(visit), visit.Data.GetUnlockedHotels().Max());
         }
-        else if (button.IsNotificationShown && button.LastNotifier < hotel.Id && hotel.Tutorial.IsComplete
-            && visit.Data.HotelLevel > 0 && !leftForAnErrand.Contains(hotel.Id))
+        else if (button.IsNotificationShown && button.LastNotifier < hotel.Id
+            && hotel.Tutorial.IsComplete && visit.Data.HotelLevel > 0)
         {
-            yield return Journey(button, RememberLeaving(hotel.Id).Concat(OpenMap(visit)), button.LastNotifier);
+            yield return Journey(button, OpenMap(visit), button.LastNotifier) with { IsOneOff = true };
         }
     }
 
     private static Errand Journey(Component means, IEnumerable<Move> openMap, HotelId destination) =>
-        new($"travel to {destination} by", means, Urgency.Journey, openMap.Concat(Choose(destination))) { Popup = PopupType.MapPopup };
+        new($"travel to {destination} by", means, Urgency.Journey, openMap.Concat(Choose(destination)))
+        {
+            Popup = PopupType.MapPopup,
+        };
 
     private static IEnumerable<Move> Choose(HotelId destination)
     {
@@ -48,11 +46,5 @@ public sealed class Travel : IChore
         yield return Move.Linger(1);
         yield return Move.Tap(slot.Button.Button);
         yield return Move.Await(() => HotelsController.CurrentState != HotelsController.LoadState.None, seconds: 5);
-    }
-
-    private IEnumerable<Move> RememberLeaving(HotelId hotel)
-    {
-        leftForAnErrand.Add(hotel);
-        yield break;
     }
 }

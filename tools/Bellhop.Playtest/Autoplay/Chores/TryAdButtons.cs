@@ -17,18 +17,9 @@ public sealed class TryAdButtons : IChore
 {
     private const float AdSeconds = 2;
 
-    private readonly HashSet<(HotelId Hotel, string Verb)> done = [];
-
-    public IEnumerable<Errand> Propose(Visit visit)
-    {
-        // The first level is busy enough with the tutorial.
-        var hotel = visit.Hotel.Id;
-        return visit.Data.HotelLevel == 0
-            ? []
-            : Errands(visit)
-                .Where(errand => !done.Contains((hotel, errand.Verb)))
-                .Select(errand => errand with { Script = ThenRemember(errand, hotel) });
-    }
+    // The first level is busy enough with the tutorial.
+    public IEnumerable<Errand> Propose(Visit visit) =>
+        visit.Data.HotelLevel == 0 ? [] : Errands(visit).Select(errand => errand with { IsOneOff = true });
 
     private static IEnumerable<Errand> Errands(Visit visit)
     {
@@ -46,15 +37,18 @@ public sealed class TryAdButtons : IChore
 
         if (visit.Hud.MapButton is { IsNotificationShown: true, LastNotifier: var earner } map)
         {
-            var script = Travel.OpenMap(visit).Concat(Watch<MapPopup>(popup => popup.Slots.First(slot => slot.HotelId == earner).RwButton));
+            var script = Travel.OpenMap(visit)
+                .Concat(Watch<MapPopup>(popup => popup.Slots.First(slot => slot.HotelId == earner).RwButton));
             yield return new Errand("collect income by", map, Urgency.Offer, script) { Popup = PopupType.MapPopup };
         }
 
-        yield return new Errand("take a break in", visit.Hotel, Urgency.Journey, [Move.Linger(PublisherSdk.Config.InactivitySec + 1)]);
+        var handsOff = Move.Linger(PublisherSdk.Config.InactivitySec + 1);
+        yield return new Errand("take a break in", visit.Hotel, Urgency.Journey, [handsOff]);
     }
 
     private static SimpleButton? LockedLook(CustomizePopup shop) =>
-        (shop.Tabs.ActiveTab as CustomizeTabContent)?.Items.FirstOrDefault(item => item.CurrentState == ShopItem.ItemState.Lock)?.UnlockButton;
+        (shop.Tabs.ActiveTab as CustomizeTabContent)?.Items
+            .FirstOrDefault(item => item.CurrentState == ShopItem.ItemState.Lock)?.UnlockButton;
 
     private static IEnumerable<Move> Watch<T>(Func<T, SimpleButton?> adButton) where T : PopupBase
     {
@@ -64,12 +58,5 @@ public sealed class TryAdButtons : IChore
 
         yield return Move.Tap(button.Button);
         yield return Move.Linger(AdSeconds);
-    }
-
-    private IEnumerable<Move> ThenRemember(Errand errand, HotelId hotel)
-    {
-        foreach (var move in errand.Script)
-            yield return move;
-        done.Add((hotel, errand.Verb));
     }
 }

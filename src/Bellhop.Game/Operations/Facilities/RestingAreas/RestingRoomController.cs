@@ -174,12 +174,16 @@ public sealed class RestingRoomController : GuestAmenity
 
     private void OnEvent(IEvent evt)
     {
-        if (evt is not BuyPoolCleanerEvent hire || hire.Cleaner != Cleaner)
-            return;
-
-        Session.Events.Listener -= OnEvent;
-        foreach (var place in SunBeds)
-            hire.Cleaner.AddTarget(place);
+        // The upgrader's own notification would miss an area that was built by the developer's cheat.
+        if (evt is ItemUpgradeEvent built && built.Item == Upgrader && wasHotelInitialized)
+        {
+            ReportEmptyShelf();
+        }
+        else if (evt is BuyPoolCleanerEvent hire && hire.Cleaner == Cleaner)
+        {
+            foreach (var place in SunBeds)
+                hire.Cleaner.AddTarget(place);
+        }
     }
 
     private async Routine RestoreShelf(int count)
