@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Operations.Facilities.Cabins;
 using Bellhop.Game.Operations.Facilities.RestingAreas;
 
 namespace Bellhop.Playtest.Hosting;
