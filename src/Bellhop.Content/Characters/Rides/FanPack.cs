@@ -34,6 +34,8 @@ internal sealed class FanPack() : RideDesign(TransportType.Fan, cycleSeconds: 0.
 
     public override string WornOn => Joint.Torso;
 
+    public override float DisplayScale => 1.25f;
+
     protected override void Model(SceneObject frame)
     {
         frame.AddMesh("Cage", Cage);

@@ -26,6 +26,8 @@ internal sealed class FlyingCarpet() : RideDesign(TransportType.Carpet, cycleSec
 
     public override Vector3 RiderOffset => new(0, Height + 0.06f, 0);
 
+    public override float DisplayScale => 0.8f;
+
     protected override void Model(SceneObject frame)
     {
         frame.AddMesh("Middle", Middle, new Vector3(0, Height, 0));

@@ -40,6 +40,9 @@ internal abstract class RideDesign
     /// <summary>What centres the model when it is shown without a rider.</summary>
     public virtual Vector3 DisplayOffset => Vector3.Zero;
 
+    /// <summary>What makes the model fill its pick-up zone.</summary>
+    public virtual float DisplayScale => 1;
+
     /// <summary>The joint of the rider that wears it, or none for a ride that carries its rider.</summary>
     public virtual string? WornOn => null;
 

@@ -32,6 +32,8 @@ internal sealed class RocketChair() : RideDesign(TransportType.Chair, cycleSecon
 
     public override Vector3 RiderOffset => SeatedAt(0.66f, z: 0.03f);
 
+    public override float DisplayScale => 1.15f;
+
     protected override void Model(SceneObject frame)
     {
         frame.AddMesh("Chair", Chair);

@@ -28,6 +28,8 @@ internal sealed class Unicycle() : RideDesign(TransportType.Monocycle, cycleSeco
 
     public override Vector3 RiderOffset => SeatedAt(1.12f);
 
+    public override float DisplayScale => 1.5f;
+
     protected override void Model(SceneObject frame)
     {
         frame.AddMesh("Fork", Fork);

@@ -1,4 +1,6 @@
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;
@@ -6,7 +8,7 @@ using Bellhop.Game.Hotels.Zones;
 
 namespace Bellhop.Content.Characters.Templates;
 
-/// <summary>The round floor zone in which the player stops to hear the VIP's or a ride's offer.</summary>
+/// <summary>The round floor zone in which the player stops to hear an offer.</summary>
 internal static class OfferZones
 {
     // Just above the highest floors and rugs.
@@ -23,6 +25,14 @@ internal static class OfferZones
             .Turn("Halo", y: 360f * pose.Phase)
             .Scale("Halo", 1f + 0.03f * pose.Sin(8f))))
         .Build();
+
+    /// <summary>The zone of something that an ad buys, under a bubble which tells it from what is there for the taking.</summary>
+    public static ActivateZone AddPickupZone(this SceneObject root)
+    {
+        var zone = root.AddOfferZone(radius: 1.3f);
+        zone.Owner.AddBubble(UiSprites.Ad.Name, new Vector3(0, 3.3f, 0));
+        return zone;
+    }
 
     public static ActivateZone AddOfferZone(this SceneObject root, float radius)
     {

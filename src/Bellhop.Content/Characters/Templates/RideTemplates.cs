@@ -39,10 +39,11 @@ internal static class RideTemplates
     {
         var display = root.AddChild("Display");
         var turntable = display.AddChild("Turntable", new Vector3(0, 0.25f, 0));
+        turntable.LocalScale = new Vector3(ride.DisplayScale);
         var model = turntable.AddChild("Model", ride.DisplayOffset);
         ride.Build(model);
         model.Add(new Animator { Controller = ride.Controller });
         display.Add(new Animator { Controller = OnShow });
-        return root.Add(new TransportOfferPoint { ScaleRoot = display, Zone = root.AddOfferZone(radius: 1.3f) });
+        return root.Add(new TransportOfferPoint { ScaleRoot = display, Zone = root.AddPickupZone() });
     });
 }

@@ -68,6 +68,6 @@ internal static class MoneyPickups
         var display = root.AddChild("Display");
         display.AddMesh("Prize", mesh, new Vector3(0, 0.3f, 0));
         display.Add(new Animator { Controller = Bobbing });
-        return root.Add(new IngameRewardOffer { ScaleRoot = display, Zone = root.AddOfferZone(radius: 1.3f) });
+        return root.Add(new IngameRewardOffer { ScaleRoot = display, Zone = root.AddPickupZone() });
     });
 }
