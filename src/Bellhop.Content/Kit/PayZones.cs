@@ -66,6 +66,7 @@ public static class PayZones
         var upgrader = root.Add(new RoomUpgrader
         {
             ActivateZone = site.AddPayZone(x, z),
+            UnlockZonePoint = site.AddPoint("UnlockPoint", x, z),
             UpgradeEventType = sale.Kind,
             UnlockType = sale.Zone,
             UpgradeType = sale.Zone,

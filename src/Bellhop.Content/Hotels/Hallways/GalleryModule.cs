@@ -10,7 +10,7 @@ namespace Bellhop.Content.Hotels.Hallways;
 public static class GalleryModule
 {
     /// <summary>Leaves the middle of the gallery free for those who pass.</summary>
-    private const float SpotShift = 0.9f;
+    private const float SpotShift = 0.6f;
 
     public static void Build(SceneObject root, HotelLayout layout, Area area)
     {

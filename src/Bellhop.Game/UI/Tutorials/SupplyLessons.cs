@@ -75,7 +75,7 @@ internal sealed class SupplyLessons(Tutorial tutorial, Hotel hotel)
     private void ShowFacility(Lesson lesson, BaseUpgrader bought)
     {
         var isPool = lesson.Item == TransferableItemType.Towel;
-        var facility = isPool ? bought.Owner.FindInParents<RestingRoomController>()?.ShelfTransform : bought.Owner;
+        var facility = isPool ? bought.Owner.FindInParents<RestingRoomController>()?.ShelfTransform : Tutorial.ViewOf(bought);
         var source = isPool ? FindShelf(lesson.Item)?.InteractionHandler.Owner : tutorial.Storage?.CenterPoint;
 
         tutorial.Follow(facility ?? bought.Owner, useDefaultCamera: false);

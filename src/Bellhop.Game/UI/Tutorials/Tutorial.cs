@@ -5,6 +5,7 @@ using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Storage;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Vip;
 using Bellhop.Game.Operations.Facilities.Receptions;
 using Bellhop.Game.Operations.Facilities.Storage;
@@ -191,6 +192,9 @@ public sealed class Tutorial : Component
         UIController.Instance.InputManager.AreTouchesBlocked = false;
     }
 
+    /// <summary>What a camera follows to show an item. The item's own object may stand in a corner of it.</summary>
+    internal static SceneObject ViewOf(BaseUpgrader item) => (item as RoomUpgrader)?.UnlockZonePoint ?? item.Owner;
+
     /// <summary>A timeline that ends with the tutorial's object.</summary>
     internal Sequence Timeline() => Tweens.Sequence(Owner);
 
@@ -249,7 +253,7 @@ public sealed class Tutorial : Component
         CopyFromMainCamera();
         Follow(HotelEntrancePoint);
         Timeline()
-            .Wait(2.6f).Call(ToMainCamera).Call(() => Follow(FirstUnlockRoom?.Owner ?? FirstRoom))
+            .Wait(2.6f).Call(ToMainCamera).Call(() => Follow(FirstUnlockRoom is null ? FirstRoom : ViewOf(FirstUnlockRoom)))
             .Wait(1.2f).Call(OpenFirstRoom)
             .Wait(2).Call(ToMainCamera);
         NextStep();

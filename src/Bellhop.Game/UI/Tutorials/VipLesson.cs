@@ -7,6 +7,9 @@ namespace Bellhop.Game.UI.Tutorials;
 /// <summary>The step that shows the first VIP guest walking in and points at it until the player goes there.</summary>
 internal sealed class VipLesson(Tutorial tutorial)
 {
+    /// <summary>How much higher than usual the arrow floats, so that the guest's sign does not hide it.</summary>
+    private const float SignClearance = 2;
+
     public void OnEvent(IEvent e)
     {
         if (e is OnVipCustomerStateChanged && tutorial.IsPaperUse)
@@ -22,7 +25,7 @@ internal sealed class VipLesson(Tutorial tutorial)
                 break;
             case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.Wait } waiting:
                 VipCustomerController.WasVipLaunched = true;
-                tutorial.Arrows.ShowOver(waiting.Customer!.Position);
+                tutorial.Arrows.ShowOver(waiting.Customer!.Position + Directions.Up * SignClearance);
                 tutorial.Timeline().Wait(0.8f).Call(tutorial.ToMainCamera).Call(AllowPopups);
                 break;
             case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.GoToRoom }:

@@ -63,6 +63,19 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void ALanguageThatNoFontCanDrawGivesWayToEnglish()
+    {
+        Display.Require();
+        var noFonts = Path.Combine(root, "fonts.conf");
+        File.WriteAllText(noFonts, "<fontconfig/>");
+
+        using var game = new GameProcess(Folder, ["--language", "ja", "--size", "270x480"], $"FONTCONFIG_FILE={noFonts}");
+        game.WaitUntil(() => game.Log.Contains("The game is running"));
+
+        Assert.Contains("No installed font can draw Japanese, so the game is in English.", game.Log);
+    }
+
+    [Fact]
     public void ASecondGameOnOneFolderIsRefusedUntilTheFirstIsKilled()
     {
         using var first = GameProcess.Play(Folder);

@@ -37,9 +37,7 @@ public sealed class BoosterTests : IDisposable
         Assert.Same(offer, Controller.CurrentOffer);
 
         game.DeclineOffer();
-        game.Run(1);
 
-        Assert.Empty(game.Popups.ActivePopups);
         Assert.Null(Controller.CurrentOffer);
         Assert.Null(Notification);
     }

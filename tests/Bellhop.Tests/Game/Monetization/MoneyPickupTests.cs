@@ -22,7 +22,7 @@ public sealed class MoneyPickupTests : IDisposable
         var (reports, earnings) = (game.RecordOfferReports(), game.Record<CurrencyChangeEvent>());
         var pickup = AwaitPickup();
         var reward = pickup.Reward.Value;
-        game.Player.StandIn(pickup.Zone);
+        game.AskTwice(pickup.Zone);
         game.DeclineOffer();
         game.Player.WalkTo(game.Hotel.SpawnPlayerPosition.Position);
 

@@ -1,9 +1,10 @@
-using Bellhop.Tests.Game.Hotels;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher;
+using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Game.Monetization;
 
@@ -38,10 +39,24 @@ internal static class OfferPlay
         game.RunUntil(() => game.Popups.ActivePopups.Count == 0, seconds: 10);
     }
 
+    /// <summary>Closes the offer that is up or coming, and fails if another waited behind it.</summary>
     public static void DeclineOffer(this TestGame game)
     {
-        game.Player.Tap(game.WaitForPopup<OfferPopup>().CloseButton);
-        game.RunUntil(() => game.Popups.ActivePopups.Count == 0, seconds: 10);
+        var popup = game.WaitForPopup<OfferPopup>();
+        game.Player.Tap(popup.CloseButton);
+        game.RunUntil(() => popup.IsDestroyed, seconds: 10);
+        game.Step(3);
+        Assert.Empty(game.Popups.ActivePopups);
+    }
+
+    /// <summary>Opens a zone's offer, and sets the zone off again behind the popup.</summary>
+    public static void AskTwice(this TestGame game, ActivateZone zone)
+    {
+        game.Player.StandIn(zone);
+        game.WaitForPopup<OfferPopup>();
+        game.StepAside();
+        game.Player.TeleportTo(zone.Position);
+        game.Run(2);
     }
 
     /// <summary>A list that fills with the offers' reports, as "click vip 0".</summary>

@@ -79,7 +79,7 @@ public sealed class RideTests
     {
         using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
         var point = AwaitPoint(game);
-        game.Player.StandIn(point.Zone);
+        game.AskTwice(point.Zone);
         game.Run(game.OfferBalance().TransportOfferCooldown + 1);
         Assert.Same(point, AwaitPoint(game));
 

@@ -46,7 +46,7 @@ public sealed class VipTests : IDisposable
     {
         game.RunUntil(() => Controller.CurrentState == Visit.Wait);
         var (vip, changes) = (Controller.Vip!, game.Record<OnVipCustomerStateChanged>());
-        game.Player.StandIn(vip.Zone);
+        game.AskTwice(vip.Zone);
         game.Run(game.OfferBalance().VipStayDuration + 5);
         Assert.Single(game.Hud().ActiveNotifications);
 

@@ -128,6 +128,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_toilet_bought_ahead_of_its_step_opens_the_storage_when_that_step_comes()
+    {
+        using var game = TestGame.Start();
+        var pupil = new Pupil(game);
+        pupil.PlayUntil(Step.CustomerServe2);
+        game.Build("zone_1.toilet");
+        Assert.False(game.Hotel.Storages[0].IsUnlocked);
+
+        pupil.PlayUntil(Step.StorageUnlock);
+
+        Assert.Equal((Step.PaperUse, true), (game.Hotel.Tutorial.CurrentStep, game.Hotel.Storages[0].IsUnlocked));
+    }
+
+    [Fact]
     public void The_second_hotel_opened_early_starts_with_its_show_and_then_sells_its_first_room_s_next_level()
     {
         using var game = TestGame.StartIn(HotelId.Hotel_2, step: Step.DirtyRoom);
