@@ -4,5 +4,6 @@ using Bellhop.Playtest.Commands;
 var root = new RootCommand("Plays and measures Bellhop. Each command prints one JSON object as its last line.")
 {
     new PlayCommand(),
+    new ShotsCommand(),
 };
 return root.Parse(args).Invoke();

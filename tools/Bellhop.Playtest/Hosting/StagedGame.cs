@@ -1,0 +1,85 @@
+using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.Root;
+using Bellhop.Game.UI.Tutorials;
+using Bellhop.Publisher;
+
+namespace Bellhop.Playtest.Hosting;
+
+/// <summary>The game with shortcuts that no player has, to set a scene for a test, a picture or a measurement.</summary>
+public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
+{
+    private const string CurrentHotelKey = "currentHotelId";
+
+    public PopupManager Popups => UIController.Instance.PopupManager;
+
+    /// <summary>Remote settings under which no VIP, pickup, booster or ride gets in the way.</summary>
+    public static void WithoutOffers(CorvaneGameConfig config) =>
+        config.IsVipEnabled = config.AreInstantOffersEnabled = config.AreTimeBoostersEnabled = config.IsTransportEnabled = 0;
+
+    /// <summary>Chooses the hotel and the tutorial's step to start with. It must come before the first step.</summary>
+    public void BeginIn(HotelId hotel, Tutorial.Step step = Tutorial.Step.Complete)
+    {
+        Prefs.SetString(CurrentHotelKey, hotel.ToString());
+        Prefs.SetInt(Tutorial.StepKey, (int)step);
+    }
+
+    public BaseUpgrader Upgrader(string id) => Hotel.Upgraders[id];
+
+    /// <summary>Every component of a kind in the hotel, shown or not.</summary>
+    public List<T> All<T>() where T : class => Hotel.Owner.AllInChildren<T>(includeInactive: true);
+
+    public T WaitForPopup<T>(float seconds = 10) where T : PopupBase
+    {
+        RunUntil(() => Popups.ActivePopups.OfType<T>().Any(), seconds, typeof(T).Name);
+        return Popups.ActivePopups.OfType<T>().First();
+    }
+
+    public void GiveMoney(float dollars) => Session.CollectMoney(Price.Dollars(dollars));
+
+    /// <summary>
+    /// Gives each item its next level for nothing, past its gate and without stars. An open apartment asks for a design.
+    /// </summary>
+    public void Build(params string[] ids)
+    {
+        foreach (var id in ids)
+            Upgrader(id).Upgrade(isImmediate: true, force: false);
+        Settle();
+    }
+
+    /// <summary>Takes every item to its last level. The hotel's own level stays.</summary>
+    public void BuildEverything()
+    {
+        // Staff are put on the nearest walkable floor, so their hallways must be there before them.
+        foreach (var hallway in Hotel.Rooms.Hallways)
+            hallway.RoomUpgrader.ForceFullUpgrade();
+        Hotel.NavMesh.RebuildNow();
+        Hotel.UnlockAll();
+        Settle();
+    }
+
+    /// <summary>Raises the hotel to a level as the player counts it, without stars, popup or reward.</summary>
+    public void ReachLevel(int shownLevel)
+    {
+        while (Data.HotelLevel + 1 < shownLevel)
+        {
+            Session.UpHotelLevel();
+            Session.Events.Emit(new UpgradeHotelEvent(Hotel.Id, Data.HotelLevel));
+        }
+
+        Hotel.Customizator.ApplyCustomizationByLevel(Data.HotelLevel);
+        Settle();
+    }
+
+    /// <summary>Runs until the camera shows are over and the walkable area has caught up with what was built.</summary>
+    public void Settle()
+    {
+        Step(2);
+        RunUntil(() => !Hotel.VisualUnlockHandler.HasTasks, seconds: 120);
+        Hotel.NavMesh.RebuildNow();
+    }
+}

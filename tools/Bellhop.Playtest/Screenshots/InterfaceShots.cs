@@ -1,0 +1,165 @@
+using Bellhop.Content.Kit;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.Operations.Characters.Vip;
+using Bellhop.Game.UI.Developer;
+using Bellhop.Game.UI.LockedZones;
+using Bellhop.Game.UI.Map;
+using Bellhop.Game.UI.Popups;
+using Bellhop.Game.UI.RoomDesigns;
+using Bellhop.Game.UI.Settings;
+using Bellhop.Game.UI.Shop;
+using Bellhop.Game.UI.StaffPopups;
+using Bellhop.Game.UI.Stars;
+using Bellhop.Playtest.Hosting;
+using Bellhop.Publisher;
+
+namespace Bellhop.Playtest.Screenshots;
+
+/// <summary>Every screen and popup, each opened the way that the game opens it.</summary>
+public static class InterfaceShots
+{
+    private const float OfferPatienceSeconds = 900;
+    private const int ShopPages = 4;
+
+    public static IReadOnlyList<Series> All { get; } =
+    [
+        new(_ => { }, [new("ui-loading", game => game.Run(0.2f)), new("ui-first-steps", FirstSteps)]),
+        new(GrowInn,
+        [
+            new("ui-pay-zones", PayZones),
+            new("ui-locked-zone", game => game.StepOnto<ClosedZonePopup>(game.All<LockedZone>().First(zone => zone.IsActive))),
+            new("ui-settings", Settings),
+            .. Staff("receptionists", PopupType.ConciergePopup),
+            .. Staff("cleaners", PopupType.CleanerPopup),
+            .. Shop("hotel", PopupType.CustomizeHotelPopup),
+            .. Shop("rooms", PopupType.CustomizeRoomPopup),
+            new("ui-designs", Designs),
+            new("ui-level-up", game => LevelUp(game)),
+            new("ui-ad", game => game.Tap(LevelUp(game).ExtraRewardButton.Button)),
+        ]),
+        new(MoveToTheCoast, [new("ui-map-call", game => game.Run(5)), new("ui-map", Map)]),
+        Offer("vip", config => config.IsVipEnabled = 1, offers =>
+            offers.VipController.CurrentState == VipCustomerController.VipClientState.Wait ? offers.VipController.Vip?.Zone : null),
+        Offer("money", config => config.AreInstantOffersEnabled = 1, offers => offers.IngameOfferController.ActiveOffer?.Zone),
+        Offer("ride", config => config.IsTransportEnabled = 1, offers => offers.TransportController.CurrentTransport?.Point?.Zone),
+        new(GrowInn, [new("ui-booster-tile", AwaitBooster), new("ui-booster-offer", BoosterOffer)])
+        {
+            RemoteConfig = config => config.AreTimeBoostersEnabled = 1,
+        },
+        new(GrowInn, [new("ui-developer", game => game.OpenStand<UpgradeRoomPopup>(PopupType.UpgradeRoomPopup))])
+        {
+            IsDeveloper = true,
+        },
+    ];
+
+    /// <summary>The first hotel some ten minutes in, with the money for some things and not for others.</summary>
+    private static void GrowInn(StagedGame game)
+    {
+        game.Open(HotelId.Hotel_1);
+        game.Build("zone_1.room_02", "zone_1.room_03", "zone_1.toilet", "zone_1.cleaner", "Lobby.Reception");
+        game.ReachLevel(2);
+        game.Build("zone_2");
+        game.GiveMoney(450);
+    }
+
+    private static void MoveToTheCoast(StagedGame game)
+    {
+        GrowInn(game);
+        game.BuildEverything();
+        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.RunUntilPlayable();
+        game.Restart(away: TimeSpan.FromHours(2));
+        game.Run(20);
+    }
+
+    private static void FirstSteps(StagedGame game)
+    {
+        game.RunUntilPlayable();
+        game.Run(4);
+    }
+
+    private static void PayZones(StagedGame game)
+    {
+        game.PutPlayerNear(game.Hotel.ItemsForSale().Last().ActivateZone!.Position - Directions.Forward * 2.5f);
+        game.Run(Poses.RestSeconds);
+    }
+
+    private static void Settings(StagedGame game)
+    {
+        game.Tidy();
+        game.Tap(game.Hud.SettingsButton);
+        game.Admire<SettingsPopup>();
+    }
+
+    private static void Map(StagedGame game)
+    {
+        game.Tap(game.Hud.MapButton.Button);
+        game.Admire<MapPopup>();
+    }
+
+    private static Shot[] Staff(string name, PopupType type) =>
+    [
+        new($"ui-{name}-hire", game => game.Tap(game.OpenStand<StaffPopup>(type).Tabs.Data[0].Button.Button)),
+        new($"ui-{name}-upgrade", game => game.Tap(game.OpenStand<StaffPopup>(type).Tabs.Data[1].Button.Button)),
+    ];
+
+    private static IEnumerable<Shot> Shop(string name, PopupType type) => Enumerable.Range(0, ShopPages).Select(page =>
+        new Shot($"ui-shop-{name}-{page + 1}", game => game.Tap(game.OpenStand<CustomizePopup>(type).Tabs.Data[page].Button.Button)));
+
+    private static void Designs(StagedGame game)
+    {
+        game.Tidy();
+        game.Upgrader("zone_1.room_01").Upgrade(isImmediate: false, force: false);
+        game.Admire<SeveralOptionsPopup>();
+        game.Run(Poses.RestSeconds);
+    }
+
+    private static StarsPopup LevelUp(StagedGame game)
+    {
+        game.Tidy();
+        var missing = game.Session.GetTargetStarsCount(0, useCurrent: true) - game.Data.CurrentHotel.StartsCount;
+        game.Session.CollectStars(missing, game.Hotel.PlayerCharacter.Position, "room", 0);
+        var popup = game.Admire<StarsPopup>();
+        game.Run(4);
+        return popup;
+    }
+
+    /// <summary>An offer where it waits in the hotel, and its popup.</summary>
+    private static Series Offer(string name, Action<CorvaneGameConfig> switchOn, Func<HotelOffersController, ActivateZone?> find)
+    {
+        return new(GrowInn, [new($"ui-{name}-waiting", Approach), new($"ui-{name}-offer", game => game.StepOnto<OfferPopup>(Await(game)))])
+        {
+            RemoteConfig = switchOn,
+        };
+
+        ActivateZone Await(StagedGame game)
+        {
+            game.RunUntil(() => find(game.Hotel.OffersController) is not null, OfferPatienceSeconds, $"the {name} offer");
+            game.Settle();
+            return find(game.Hotel.OffersController)!;
+        }
+
+        void Approach(StagedGame game)
+        {
+            game.PutPlayerNear(Await(game).Position + Directions.Right * 3);
+            game.Run(Poses.RestSeconds);
+        }
+    }
+
+    private static void AwaitBooster(StagedGame game)
+    {
+        game.RunUntil(() => game.Hud.TimeLimitedOffersController.ActiveNotification is not null, OfferPatienceSeconds);
+        game.Run(Poses.RestSeconds);
+    }
+
+    private static void BoosterOffer(StagedGame game)
+    {
+        AwaitBooster(game);
+        game.Tap(game.Hud.TimeLimitedOffersController.ActiveNotification!.Button);
+        game.Admire<OfferPopup>();
+    }
+}
