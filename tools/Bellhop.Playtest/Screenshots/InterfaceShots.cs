@@ -14,8 +14,8 @@ using Bellhop.Game.UI.Settings;
 using Bellhop.Game.UI.Shop;
 using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Game.UI.Stars;
+using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
-using Bellhop.Publisher;
 
 namespace Bellhop.Playtest.Screenshots;
 
@@ -42,11 +42,16 @@ public static class InterfaceShots
             new("ui-ad", game => game.Tap(LevelUp(game).ExtraRewardButton.Button)),
         ]),
         new(MoveToTheCoast, [new("ui-map-call", game => game.Run(5)), new("ui-map", Map)]),
-        Offer("vip", config => config.IsVipEnabled = 1, offers =>
-            offers.VipController.CurrentState == VipCustomerController.VipClientState.Wait ? offers.VipController.Vip?.Zone : null),
-        Offer("money", config => config.AreInstantOffersEnabled = 1, offers => offers.IngameOfferController.ActiveOffer?.Zone),
-        Offer("ride", config => config.IsTransportEnabled = 1, offers => offers.TransportController.CurrentTransport?.Point?.Zone),
-        new(GrowInn, [new("ui-booster-tile", AwaitBooster), new("ui-booster-offer", BoosterOffer)])
+        new(GrowInn, Offer("vip", WaitingVip)) { RemoteConfig = config => config.IsVipEnabled = 1 },
+        new(GrowInn, Offer("ride", offers => offers.TransportController.CurrentTransport?.Point?.Zone))
+        {
+            RemoteConfig = config => config.IsTransportEnabled = 1,
+        },
+        new(OpenVending, Offer("money", offers => offers.IngameOfferController.ActiveOffer?.Zone))
+        {
+            RemoteConfig = config => config.AreInstantOffersEnabled = 1,
+        },
+        new(GrowInn, [new("ui-booster", RunIntoBooster), new("ui-booster-offer", BoosterOffer), new("ui-booster-on", Boost)])
         {
             RemoteConfig = config => config.AreTimeBoostersEnabled = 1,
         },
@@ -64,6 +69,12 @@ public static class InterfaceShots
         game.ReachLevel(2);
         game.Build("zone_2");
         game.GiveMoney(450);
+    }
+
+    private static void OpenVending(StagedGame game)
+    {
+        game.Open(HotelId.Hotel_2);
+        game.Build("zone_1.wending");
     }
 
     private static void MoveToTheCoast(StagedGame game)
@@ -107,8 +118,8 @@ public static class InterfaceShots
         new($"ui-{name}-upgrade", game => game.Tap(game.OpenStand<StaffPopup>(type).Tabs.Data[1].Button.Button)),
     ];
 
-    private static IEnumerable<Shot> Shop(string name, PopupType type) => Enumerable.Range(0, ShopPages).Select(page =>
-        new Shot($"ui-shop-{name}-{page + 1}", game => game.Tap(game.OpenStand<CustomizePopup>(type).Tabs.Data[page].Button.Button)));
+    private static IEnumerable<Shot> Shop(string name, PopupType type) => Enumerable.Range(0, ShopPages).Select(page => new Shot(
+        $"ui-shop-{name}-{page + 1}", game => game.Tap(game.OpenStand<CustomizePopup>(type).Tabs.Data[page].Button.Button)));
 
     private static void Designs(StagedGame game)
     {
@@ -129,12 +140,9 @@ public static class InterfaceShots
     }
 
     /// <summary>An offer where it waits in the hotel, and its popup.</summary>
-    private static Series Offer(string name, Action<CorvaneGameConfig> switchOn, Func<HotelOffersController, ActivateZone?> find)
+    private static Shot[] Offer(string name, Func<HotelOffersController, ActivateZone?> find)
     {
-        return new(GrowInn, [new($"ui-{name}-waiting", Approach), new($"ui-{name}-offer", game => game.StepOnto<OfferPopup>(Await(game)))])
-        {
-            RemoteConfig = switchOn,
-        };
+        return [new($"ui-{name}", Approach), new($"ui-{name}-offer", game => game.StepOnto<OfferPopup>(Await(game)))];
 
         ActivateZone Await(StagedGame game)
         {
@@ -150,16 +158,35 @@ public static class InterfaceShots
         }
     }
 
-    private static void AwaitBooster(StagedGame game)
+    private static ActivateZone? WaitingVip(HotelOffersController offers) =>
+        offers.VipController is { CurrentState: VipCustomerController.VipClientState.Wait, Vip: { } vip } ? vip.Zone : null;
+
+    /// <summary>A booster is offered only to a player who is on the move.</summary>
+    private static void RunIntoBooster(StagedGame game)
     {
-        game.RunUntil(() => game.Hud.TimeLimitedOffersController.ActiveNotification is not null, OfferPatienceSeconds);
+        game.Tidy();
+        if (game.Hud.TimeLimitedOffersController.ActiveNotification is not null)
+            return;
+
+        game.Run(game.Data.IngameOfferData.SessionStartDelay + game.Data.IngameOfferData.BetweenBoostersDelay);
+        var walker = new Walker();
+        game.RunUntil(() => walker.SteerTo(game.Hotel, game.Hotel.OffersController.VipController.VipComePoint.Position));
+        game.RunUntil(() => game.Hud.TimeLimitedOffersController.ActiveNotification is not null, seconds: 5);
         game.Run(Poses.RestSeconds);
     }
 
     private static void BoosterOffer(StagedGame game)
     {
-        AwaitBooster(game);
+        RunIntoBooster(game);
         game.Tap(game.Hud.TimeLimitedOffersController.ActiveNotification!.Button);
         game.Admire<OfferPopup>();
+    }
+
+    private static void Boost(StagedGame game)
+    {
+        BoosterOffer(game);
+        game.Tap(game.WaitForPopup<OfferPopup>().Button.Button);
+        game.RunUntil(() => game.Publisher.Ads.Card is null);
+        game.Run(Poses.RestSeconds);
     }
 }
