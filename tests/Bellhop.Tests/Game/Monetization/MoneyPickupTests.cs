@@ -8,7 +8,8 @@ namespace Bellhop.Tests.Game.Monetization;
 
 public sealed class MoneyPickupTests : IDisposable
 {
-    private readonly TestGame game = TestGame.StartIn(HotelId.Hotel_2, new() { RemoteConfig = config => config.IsVipEnabled = 0 });
+    private readonly TestGame game =
+        TestGame.StartIn(HotelId.Hotel_2, new() { RemoteConfig = config => config.IsVipEnabled = 0 });
 
     private IngameOfferController Controller => game.Hotel.OffersController.IngameOfferController;
 
