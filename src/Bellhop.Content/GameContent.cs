@@ -1,9 +1,9 @@
 using Bellhop.Content.Balance;
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
+using Bellhop.Content.Hotels;
 using Bellhop.Content.Hotels.Bars;
 using Bellhop.Content.Hotels.CarParks;
-using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Guidance;

@@ -1,7 +1,6 @@
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.UI.Tutorials;
 using Bellhop.Playtest.Hosting;

@@ -1,6 +1,6 @@
 namespace Bellhop.Content.Characters;
 
-/// <summary>What people, rides and cars need beyond the <see cref="Palette"/>: cloth, skin and hair.</summary>
+/// <summary>What people, rides and cars need beyond the <see cref="Kit.Palette"/>: cloth, skin and hair.</summary>
 internal static class Dyes
 {
     public static readonly Color Navy = Color.Hex(0x35407F);

@@ -2,7 +2,7 @@ using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Content.Kit;
 
-/// <summary>The palette shifted to one hotel's setting. It compares by value, so it can key a <see cref="MeshFamily{TKey}"/>.</summary>
+/// <summary>The palette shifted to one hotel's setting. It compares by value, so it can key a family of meshes.</summary>
 /// <param name="Id">The hotel, for props that differ in more than colour.</param>
 /// <param name="Primary">Desks, counters and awnings.</param>
 /// <param name="Accent">Carpets, cushions and signs.</param>

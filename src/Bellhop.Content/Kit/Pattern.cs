@@ -1,6 +1,4 @@
-using Bellhop.Content.Characters.People;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Kit;
 

@@ -1,5 +1,5 @@
 using Bellhop.Engine.Canvas;
-using Bellhop.Game.Operations.Characters.Cameras;
+using Bellhop.Game.Hotels.Zones;
 
 namespace Bellhop.Content.Kit;
 

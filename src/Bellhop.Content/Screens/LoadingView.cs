@@ -1,7 +1,6 @@
 using Bellhop.Content.Kit;
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Canvas;
-using Bellhop.Engine.Physics;
 using Bellhop.Game.UI.Loading;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Screens;

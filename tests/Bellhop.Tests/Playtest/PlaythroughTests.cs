@@ -3,7 +3,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Autoplay;
-using Bellhop.Playtest.Hosting;
 using Bellhop.Playtest.Playthroughs;
 using Bellhop.Playtest.Watchers;
 

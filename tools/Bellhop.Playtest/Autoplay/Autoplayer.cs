@@ -2,7 +2,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Autoplay.Chores;

@@ -1,14 +1,10 @@
-using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Cameras;
-using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels.Elevators;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Facilities.Cabins;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Facilities.Restaurants;
-using Bellhop.Game.Operations.Facilities.RestingAreas;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Screenshots;

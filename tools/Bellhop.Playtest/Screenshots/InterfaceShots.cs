@@ -1,4 +1,3 @@
-using Bellhop.Content.Kit;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;

@@ -1,4 +1,3 @@
-using Bellhop.Engine.Animation;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Screenshots;

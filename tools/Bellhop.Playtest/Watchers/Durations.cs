@@ -1,5 +1,3 @@
-using Bellhop.Game.Core.Events;
-
 namespace Bellhop.Playtest.Watchers;
 
 /// <summary>Times how long each of many things has stayed as it is. What a round does not mention is forgotten.</summary>

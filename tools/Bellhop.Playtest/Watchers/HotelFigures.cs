@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels;
 
 namespace Bellhop.Playtest.Watchers;
 

@@ -2,7 +2,6 @@ using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Facilities;
-using Bellhop.Game.Operations.Staff.Parkers;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Watchers;

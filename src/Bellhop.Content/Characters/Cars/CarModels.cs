@@ -1,6 +1,5 @@
 using Bellhop.Content.Characters.People;
 using Bellhop.Content.Characters.Rides;
-using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Characters.Dyes;
 using static Bellhop.Content.Kit.Palette;

@@ -35,7 +35,7 @@ internal sealed class Figure(Look look)
 
     public Mesh? Tool { get; } = Model(look.Tool);
 
-    private static Mesh? Model(Piece? piece) => piece is null ? null : new Mesh(b => piece(b));
+    private static Mesh? Model(Accessory? piece) => piece is null ? null : new Mesh(b => piece(b));
 
     private static void Glint(MeshBuilder b) => b.Disc(default, 0.026f, Color.White, sides: 5);
 

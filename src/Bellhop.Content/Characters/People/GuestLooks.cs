@@ -1,5 +1,3 @@
-using Bellhop.Content.Screens.Widgets;
-using Bellhop.Game.Hotels.Cash;
 using static Bellhop.Content.Characters.Dyes;
 using static Bellhop.Content.Characters.People.Garments;
 using static Bellhop.Content.Kit.Palette;

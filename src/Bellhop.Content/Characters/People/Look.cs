@@ -3,7 +3,7 @@ using Bellhop.Content.Kit;
 namespace Bellhop.Content.Characters.People;
 
 /// <summary>Everything that tells one person from another. A <see cref="Figure"/> turns it into meshes.</summary>
-internal sealed record Look(Color Skin, Piece Hair, Color Top, Color Trousers)
+internal sealed record Look(Color Skin, Accessory Hair, Color Top, Color Trousers)
 {
     public Color Shoes { get; init; } = Palette.Ink;
 
@@ -20,17 +20,17 @@ internal sealed record Look(Color Skin, Piece Hair, Color Top, Color Trousers)
     public float Girth { get; init; } = 1f;
 
     /// <summary>From <see cref="Hats"/>.</summary>
-    public Piece? Hat { get; init; }
+    public Accessory? Hat { get; init; }
 
     /// <summary>From <see cref="Faces"/>.</summary>
-    public IReadOnlyList<Piece> Face { get; init; } = [];
+    public IReadOnlyList<Accessory> Face { get; init; } = [];
 
     /// <summary>From <see cref="Garments"/>.</summary>
-    public IReadOnlyList<Piece> Wears { get; init; } = [];
+    public IReadOnlyList<Accessory> Wears { get; init; } = [];
 
     /// <summary>From <see cref="Bags"/>.</summary>
-    public Piece? Luggage { get; init; }
+    public Accessory? Luggage { get; init; }
 
     /// <summary>From <see cref="Tools"/>.</summary>
-    public Piece? Tool { get; init; }
+    public Accessory? Tool { get; init; }
 }

@@ -1,4 +1,3 @@
-using Bellhop.Content.Screens.Widgets;
 using static Bellhop.Content.Characters.Dyes;
 using static Bellhop.Content.Characters.People.Garments;
 using static Bellhop.Content.Kit.Palette;
@@ -113,7 +112,7 @@ internal static class Uniforms
         Gloves = White,
     };
 
-    private static Look Blazer(Color skin, Piece hair) =>
+    private static Look Blazer(Color skin, Accessory hair) =>
         new(skin, hair, Teal, Navy) { Wears = [ShirtFront(White), BowTie(Gold), Badge(Gold)] };
 
     private static Look Maid(Color dress, Color mop) => new(WarmSkin, Hairdos.Bun(Chestnut), dress, dress)

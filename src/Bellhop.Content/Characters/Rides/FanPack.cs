@@ -2,7 +2,6 @@ using Bellhop.Content.Characters.Motions;
 using Bellhop.Content.Characters.People;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
-using static Bellhop.Content.Characters.Dyes;
 using static Bellhop.Content.Kit.Palette;
 using static Bellhop.Game.Monetization.Transports.TransportController;
 

@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;

@@ -1,12 +1,12 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Cameras;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Effects;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Content.Hotels.Apartments;

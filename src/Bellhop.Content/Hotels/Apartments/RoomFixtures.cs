@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Hotels.Apartments.RoomPlan;
 

@@ -1,6 +1,5 @@
 using Bellhop.Content.Hotels.Restaurants;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -39,7 +38,7 @@ internal static class ApresSkiBar
         .SnowyRoof(new(0, 2.85f, -0.35f), 7.6f, 1.2f)
         .Append(LodgeProps.Skis[Palette.Coral], new(3.4f, 0, -0.2f))
         .Append(LodgeProps.Skis[Palette.Gold], new(4.3f, 0, -0.2f))
-        .Append(BeachProps.Surfboard[Palette.Violet], new(-3.3f, 0, -0.2f), scale: 0.8f)
+        .Append(TikiProps.Surfboard[Palette.Violet], new(-3.3f, 0, -0.2f), scale: 0.8f)
         .Group(Sign, new(0, 4, 0.3f), new(20, 0, 0)));
 
     private static readonly Prop Stool = new(b => b

@@ -1,12 +1,12 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
-using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Operations.Characters.Cameras;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff.Parkers;
 using static Bellhop.Game.Monetization.Reporting.Analytics;

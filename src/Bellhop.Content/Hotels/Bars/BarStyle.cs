@@ -1,7 +1,6 @@
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Hotels.Bars;
 

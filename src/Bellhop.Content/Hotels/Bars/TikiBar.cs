@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -28,7 +27,7 @@ internal static class TikiBar
         .Thatch(new(0, 2.95f, -0.35f), 7.6f, 1.3f)
         .FairyLights(new(-2.7f, 2.7f, -0.5f), new(0, 2.7f, -0.5f))
         .FairyLights(new(0, 2.7f, -0.5f), new(2.7f, 2.7f, -0.5f))
-        .Append(BeachProps.Surfboard[Palette.Pink], new(4.3f, 0, -0.15f))
+        .Append(TikiProps.Surfboard[Palette.Pink], new(4.3f, 0, -0.15f))
         .Group(Sign, new(0, 3.95f, 0.3f), new(20, 0, 0)));
 
     private static readonly Prop Stool = new(b => b
@@ -54,10 +53,10 @@ internal static class TikiBar
     });
 
     private static readonly Prop Sandcastle = new(b => b
-        .Box(default, new(0.8f, 0.36f, 0.8f), BeachProps.Bamboo)
+        .Box(default, new(0.8f, 0.36f, 0.8f), TikiProps.Bamboo)
         .Corners(tower => tower
-            .Cone(new(0.4f, 0, 0.4f), 0.22f, 0.56f, Paint.Shaded(BeachProps.Straw), topRadius: 0.16f, sides: 6))
-        .Cone(new(0, 0.36f, 0), 0.26f, 0.5f, Paint.Shaded(BeachProps.Straw), topRadius: 0.18f, sides: 6)
+            .Cone(new(0.4f, 0, 0.4f), 0.22f, 0.56f, Paint.Shaded(TikiProps.Straw), topRadius: 0.16f, sides: 6))
+        .Cone(new(0, 0.36f, 0), 0.26f, 0.5f, Paint.Shaded(TikiProps.Straw), topRadius: 0.18f, sides: 6)
         .Panel(new(0, 0.13f, -0.41f), new(0.2f, 0.26f), Palette.Walnut)
         .Cylinder(new(0, 0.86f, 0), 0.015f, 0.45f, Palette.White, sides: 3)
         .Quad(new(0, 1.3f, 0), new(0, 1.08f, 0), new(0.34f, 1.19f, 0), new(0.34f, 1.19f, 0), Palette.Red))

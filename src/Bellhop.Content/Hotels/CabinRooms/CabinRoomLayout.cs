@@ -1,7 +1,8 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Cash;
-using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Carrying;
 
 namespace Bellhop.Content.Hotels.CabinRooms;

@@ -1,5 +1,5 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;

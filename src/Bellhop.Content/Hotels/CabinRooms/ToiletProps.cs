@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Hotels.CabinRooms.CabinRoomLayout;

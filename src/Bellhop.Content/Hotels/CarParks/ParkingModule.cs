@@ -1,11 +1,12 @@
 using Bellhop.Content.Characters;
 using Bellhop.Content.Characters.Cars;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Reporting;
-using Bellhop.Game.Operations.Characters.Cameras;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff.Parkers;
 

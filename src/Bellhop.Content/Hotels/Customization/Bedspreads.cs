@@ -1,5 +1,5 @@
 using Bellhop.Content.Hotels.Apartments;
-using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Customization;

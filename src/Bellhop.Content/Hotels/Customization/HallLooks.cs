@@ -1,4 +1,3 @@
-using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Customization;

@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Customization;

@@ -1,9 +1,10 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Elevators;
-using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Reporting;

@@ -1,5 +1,5 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Kit.Palette;
 

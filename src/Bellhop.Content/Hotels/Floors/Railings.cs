@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Floors;

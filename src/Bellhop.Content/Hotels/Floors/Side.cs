@@ -1,6 +1,6 @@
 namespace Bellhop.Content.Hotels.Floors;
 
-/// <summary>The sides of an <see cref="Area"/>, clockwise.</summary>
+/// <summary>The sides of an <see cref="Kit.Area"/>, clockwise.</summary>
 public enum Side
 {
     North,

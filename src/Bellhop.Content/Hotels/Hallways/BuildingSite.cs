@@ -2,6 +2,7 @@ using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Hallways;

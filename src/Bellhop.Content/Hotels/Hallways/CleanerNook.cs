@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;

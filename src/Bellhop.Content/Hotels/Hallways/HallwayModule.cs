@@ -1,5 +1,6 @@
 using Bellhop.Content.Hotels.Apartments;
 using Bellhop.Content.Hotels.CabinRooms;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;

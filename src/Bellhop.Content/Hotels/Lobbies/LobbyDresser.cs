@@ -2,7 +2,6 @@ using Bellhop.Content.Hotels.Customization;
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Lobby;
 using Bellhop.Content.Props.Outdoors;
 using Bellhop.Engine.Graphics;

@@ -1,4 +1,5 @@
 using Bellhop.Content.Hotels.Customization;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;

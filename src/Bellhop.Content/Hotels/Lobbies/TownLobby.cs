@@ -1,6 +1,5 @@
 using Bellhop.Content.Hotels.Customization;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Lobby;
 using Bellhop.Content.Props.Outdoors;
 

@@ -7,9 +7,6 @@ using Bellhop.Content.Hotels.RestingAreas;
 using Bellhop.Content.Hotels.StorageRooms;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Cameras;
-using Bellhop.Game.Hotels.Elevators;
-using Bellhop.Game.Operations.Facilities.QueueRooms;
-using Bellhop.Game.Operations.Facilities.Restaurants;
 
 namespace Bellhop.Content.Hotels.Plans;
 

@@ -3,8 +3,6 @@ using Bellhop.Content.Hotels.CabinRooms;
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Hallways;
 using Bellhop.Content.Kit;
-using Bellhop.Game.Hotels.Lodging;
-using Bellhop.Game.Operations.Staff.Cleaners;
 
 namespace Bellhop.Content.Hotels.Plans;
 

@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 
@@ -35,23 +34,23 @@ internal static class BeachGrill
         .Polygon(new(0, 0.24f, 0), Outline.Star(0.16f, 0.1f), Palette.Gold, new(-25, 0, 0))
         .Pop()
         .Push(DiningTable.Chair)
-        .Lathe(default, [new(0.42f, 0), new(0.28f, 0.2f), new(0.46f, 0.4f)], Paint.Shaded(BeachProps.Bamboo), sides: 8)
+        .Lathe(default, [new(0.42f, 0), new(0.28f, 0.2f), new(0.46f, 0.4f)], Paint.Shaded(TikiProps.Bamboo), sides: 8)
         .Cylinder(new(0, 0.4f, 0), 0.42f, 0.1f, Theme.Accent, sides: 8)
         .Push(new(0, 0.95f, 0.48f), new(10, 0, 0))
-        .Cutout(default, Outline.Ellipse(1.1f, 1.2f, 12), 0.07f, BeachProps.Bamboo.Darker(0.12f))
+        .Cutout(default, Outline.Ellipse(1.1f, 1.2f, 12), 0.07f, TikiProps.Bamboo.Darker(0.12f))
         .Polygon(new(0, 0, -0.05f), Outline.Star(0.5f, 0.24f, 8), Palette.Cream, new(-90, 0, 0))
         .Pop()
         .Pop());
 
     private static readonly Mesh Rug = new(b => b.Repeat(3, new(0, 0.01f, 0), (c, i) => c.Polygon(
-        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? BeachProps.Bamboo : Palette.Sand)));
+        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? TikiProps.Bamboo : Palette.Sand)));
 
     private static readonly Mesh Planter = new(b => b
         .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Palette.White, 0.12f))
         .Panel(new(0, 0.22f, -0.285f), new(2, 0.12f), Theme.Primary)
         .Sheet(new(0, 0.41f, 0), new(1.86f, 0.42f), Palette.Walnut)
         .Repeat(3, new(0.62f, 0, 0), (c, i) => c
-            .Append(BeachProps.Hibiscus.Mesh, new(-0.62f, 0.1f, 0), new(0, 50 * i, 0), 0.62f)));
+            .Append(TikiProps.Hibiscus.Mesh, new(-0.62f, 0.1f, 0), new(0, 50 * i, 0), 0.62f)));
 
     private static readonly Mesh Kitchen = new(b => b
         .BambooScreen(new(7.5f, 0, 12.8f), 15, 2.5f)
@@ -64,8 +63,8 @@ internal static class BeachGrill
         .Append(KitchenProps.ChoppingBoard, new(8.8f, Worktop, 12.1f))
         .Append(CounterProps.Bowl[Palette.Leaf], new(10.2f, Worktop, 12.15f), scale: 1.2f)
         .Repeat(3, new(0.6f, 0, 0), (c, _) => c.Append(KitchenProps.HangingPan, new(1.3f, 2.2f, 12.58f)))
-        .Append(BeachProps.Surfboard[Palette.Coral], new(12.1f, 0, 12.2f))
-        .Append(BeachProps.Surfboard[Palette.Violet], new(12.85f, 0, 12.2f))
+        .Append(TikiProps.Surfboard[Palette.Coral], new(12.1f, 0, 12.2f))
+        .Append(TikiProps.Surfboard[Palette.Violet], new(12.85f, 0, 12.2f))
         .Group(Awning, new(7.5f, 2.75f, 12.3f))
         .Group(Fish, new(7.5f, 3.85f, 12.7f), new(20, 0, 0), 1.25f));
 
@@ -82,7 +81,7 @@ internal static class BeachGrill
         built.AddPalm(14.3f, 12, 170);
         built.AddTorch(0.4f, 9.4f);
         built.AddTorch(14.6f, 7.8f);
-        built.Place(BeachProps.Hibiscus, 14.4f, 5.2f);
+        built.Place(TikiProps.Hibiscus, 14.4f, 5.2f);
     }
 
     private static void Grill(MeshBuilder b) => b

@@ -1,4 +1,5 @@
 using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;

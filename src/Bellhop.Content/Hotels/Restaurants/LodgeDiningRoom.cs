@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 

@@ -1,9 +1,9 @@
 using Bellhop.Content.Characters.Motions;
 using Bellhop.Content.Characters.People;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
-using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;

@@ -1,5 +1,4 @@
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Hotels.Restaurants;
 

@@ -1,6 +1,5 @@
 using Bellhop.Content.Characters;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Hotels.Upgrades;

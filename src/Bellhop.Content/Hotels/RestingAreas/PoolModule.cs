@@ -64,6 +64,6 @@ public static class PoolModule
         built.AddPalm(0.7f, 12.8f, 20);
         built.AddPalm(19.3f, 12.8f, 200);
         built.Place(PoolProps.Toys, 16.4f, 2.3f);
-        built.Place(BeachProps.Hibiscus, 12.6f, 2.55f);
+        built.Place(TikiProps.Hibiscus, 12.6f, 2.55f);
     }
 }

@@ -44,7 +44,7 @@ internal static class PoolProps
             .Box(new(-4.85f, 0, 0), new(0.28f, 2.9f, 0.4f), Palette.White)
             .Ball(new(-4.85f, 3, 0), 0.17f, Palette.Coral, sides: 5))
         .MirrorX(half => half.Bunting(new(0, 2.85f, -0.2f), new(4.85f, 2.85f, -0.2f)))
-        .Append(BeachProps.LifeRing, new(0, 1.3f, -0.32f)))
+        .Append(TikiProps.LifeRing, new(0, 1.3f, -0.32f)))
     { Footprint = new(10, 0.6f) };
 
     public static readonly Mesh BeachBall = new(b => b

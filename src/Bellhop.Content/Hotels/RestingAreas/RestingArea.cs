@@ -1,7 +1,8 @@
 using Bellhop.Content.Characters;
 using Bellhop.Content.Effects;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Resort;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Lodging;

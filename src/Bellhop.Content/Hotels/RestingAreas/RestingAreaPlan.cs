@@ -1,8 +1,6 @@
-using Bellhop.Content.Characters.Templates;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
-using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;

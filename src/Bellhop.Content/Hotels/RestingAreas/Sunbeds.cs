@@ -1,9 +1,7 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Lodging;
 
 namespace Bellhop.Content.Hotels.RestingAreas;
 

@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;

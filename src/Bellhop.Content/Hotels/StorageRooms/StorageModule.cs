@@ -1,8 +1,9 @@
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Designs;
-using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;

@@ -1,4 +1,3 @@
-using Bellhop.Content.Characters;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;

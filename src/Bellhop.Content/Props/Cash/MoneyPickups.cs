@@ -1,6 +1,5 @@
 using Bellhop.Content.Characters.Templates;
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Monetization.InstantMoney;

@@ -1,7 +1,6 @@
-using Bellhop.Content.Characters.Rides;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using static Bellhop.Content.Props.Furnishings.Details;
+using static Bellhop.Content.Kit.Details;
 
 namespace Bellhop.Content.Props.Furnishings;
 

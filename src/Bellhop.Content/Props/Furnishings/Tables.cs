@@ -1,6 +1,6 @@
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using static Bellhop.Content.Props.Furnishings.Details;
+using static Bellhop.Content.Kit.Details;
 
 namespace Bellhop.Content.Props.Furnishings;
 

@@ -1,8 +1,6 @@
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Graphics.Modelling;
-using Bellhop.Engine.Input;
 
 namespace Bellhop.Content.Props.Guidance;
 

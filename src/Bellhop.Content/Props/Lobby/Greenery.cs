@@ -9,7 +9,4 @@ public static class Greenery
     public static readonly ThemedProp Pot = new((b, theme) => b
         .Put(theme.Pick<Piece>(Houseplants.Bush, Houseplants.Palm, Houseplants.Fir), theme.Scheme(), scale: 1.3f))
     { Radius = 0.4f };
-
-    /// <summary>The theme's colours, for the furniture that apartments have too.</summary>
-    public static Scheme Scheme(this HotelTheme theme) => new(theme.Wood, theme.Primary, theme.Accent, Palette.Gold);
 }

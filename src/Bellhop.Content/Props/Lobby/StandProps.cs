@@ -1,7 +1,5 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Props.Lobby;
 

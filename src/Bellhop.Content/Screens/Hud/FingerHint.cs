@@ -1,6 +1,5 @@
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Canvas;
-using Bellhop.Engine.Physics;
 using Bellhop.Game.UI.Localization;
 
 namespace Bellhop.Content.Screens.Hud;

@@ -1,4 +1,3 @@
-using Bellhop.Engine.Canvas;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Offers;
 using OfferType = Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController.TimeLimitedOfferType;

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Bellhop.Game.Core.Balance;
 
@@ -15,9 +14,3 @@ public static class RemoteTexts
     public static OrderedDictionary<string, int> ReadOfferRewards(string text) =>
         JsonSerializer.Deserialize(text, RemoteTextsJson.Default.OfferRewards) ?? throw new JsonException("It holds no object.");
 }
-
-[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
-[JsonSerializable(typeof(OrderedDictionary<string, List<PricesInfo>>), TypeInfoPropertyName = "Prices")]
-[JsonSerializable(typeof(OrderedDictionary<string, List<string[]>>), TypeInfoPropertyName = "Sections")]
-[JsonSerializable(typeof(OrderedDictionary<string, int>), TypeInfoPropertyName = "OfferRewards")]
-internal sealed partial class RemoteTextsJson : JsonSerializerContext;

@@ -4,7 +4,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Tutorials;
 using Bellhop.Publisher;
 using TransportType = Bellhop.Game.Monetization.Transports.TransportController.TransportType;

@@ -1,5 +1,3 @@
-using Bellhop.Game.Core.Extensions;
-
 namespace Bellhop.Game.Core.Effects;
 
 /// <summary>Destroys its object after a time.</summary>

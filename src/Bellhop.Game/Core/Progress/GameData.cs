@@ -199,7 +199,7 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
 
     public void SetPlayerSkin(PlayerSkinType type) => SetPlayerSettings(Saved.PermanentTransport, type);
 
-    /// <inheritdoc cref="OfflineIncome.Stored"/>
+    /// <inheritdoc cref="OfflineIncome.Stored(HotelId)"/>
     public OrderedDictionary<string, float> CalculateSavedIncome(HotelId hotel, out float sum)
     {
         var stored = income.Stored(hotel);

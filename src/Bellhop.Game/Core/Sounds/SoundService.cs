@@ -1,5 +1,4 @@
 using Bellhop.Engine.Preferences;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;

@@ -1,5 +1,4 @@
 using Bellhop.Engine.Audio;
-using Bellhop.Engine.Physics;
 
 namespace Bellhop.Game.Core.Sounds;
 

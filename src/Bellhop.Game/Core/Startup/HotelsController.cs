@@ -1,7 +1,6 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Effects;
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;

@@ -1,6 +1,5 @@
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Economy;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Game.Hotels.Cash;

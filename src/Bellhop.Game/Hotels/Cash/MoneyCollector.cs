@@ -2,7 +2,6 @@ using Bellhop.Engine.Input;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Effects;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Sounds;

@@ -1,4 +1,3 @@
-using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;

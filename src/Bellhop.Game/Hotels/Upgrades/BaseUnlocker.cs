@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Economy;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;

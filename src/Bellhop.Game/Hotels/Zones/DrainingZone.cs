@@ -1,5 +1,3 @@
-using Bellhop.Game.Operations.Characters.Cameras;
-
 namespace Bellhop.Game.Hotels.Zones;
 
 /// <summary>A zone that shows its fill on an indicator and drains back to nothing when it is stopped.</summary>

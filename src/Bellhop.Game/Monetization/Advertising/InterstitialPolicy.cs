@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Hotels.Customization;

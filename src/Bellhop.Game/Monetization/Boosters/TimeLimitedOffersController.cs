@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Conditions;

@@ -1,6 +1,5 @@
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.UI.Hud;
 
 namespace Bellhop.Game.Monetization.Offers;

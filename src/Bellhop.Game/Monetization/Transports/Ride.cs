@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Effects;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Monetization.Offers;

@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Operations.Characters.Guests;
 
 namespace Bellhop.Game.Operations.Facilities;

@@ -1,6 +1,5 @@
 using Bellhop.Engine.Animation;
 using Bellhop.Game.Core.Effects;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Operations.Characters.Movement;
 

@@ -1,7 +1,6 @@
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Widgets;
 

@@ -1,6 +1,3 @@
-using Bellhop.Engine.Input;
-using Bellhop.Game.Hotels.Cash;
-
 namespace Bellhop.Game.UI.Map;
 
 /// <summary>The map button's call for attention: coins hop, then the pointer squats and jumps, over and over.</summary>

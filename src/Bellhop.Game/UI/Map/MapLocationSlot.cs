@@ -7,7 +7,6 @@ using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Widgets;
-using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Game.UI.Map;
 

@@ -1,5 +1,4 @@
 using Bellhop.Engine.Canvas;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.UI.Root;
 
 namespace Bellhop.Game.UI.Popups;

@@ -1,5 +1,4 @@
 using Bellhop.Engine.Canvas;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Operations.Characters.Input;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Screens;

@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.UI.Loading;
 using Bellhop.Game.UI.Root;
 

@@ -1,4 +1,3 @@
-using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Widgets;
 
 namespace Bellhop.Game.UI.StaffPopups;

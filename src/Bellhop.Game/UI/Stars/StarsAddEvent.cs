@@ -1,4 +1,3 @@
-using Bellhop.Engine.Canvas;
 using Bellhop.Game.Core.Events;
 
 namespace Bellhop.Game.UI.Stars;

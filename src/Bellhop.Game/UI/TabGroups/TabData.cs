@@ -1,5 +1,3 @@
-using Bellhop.Engine.Canvas;
-
 namespace Bellhop.Game.UI.TabGroups;
 
 /// <summary>One tab: its button and its page.</summary>

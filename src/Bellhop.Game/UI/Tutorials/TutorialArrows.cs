@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Operations.Facilities.Cleaning;
 
 namespace Bellhop.Game.UI.Tutorials;

@@ -2,7 +2,6 @@ using Bellhop.Content;
 using Bellhop.Content.Characters;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Transports;

@@ -1,6 +1,5 @@
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Hotels.Zones;
 
 namespace Bellhop.Tests.Content.Hotels;
 

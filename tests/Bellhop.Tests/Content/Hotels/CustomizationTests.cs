@@ -1,12 +1,10 @@
 using Bellhop.Content.Hotels.Apartments;
-using Bellhop.Content.Kit;
 using Bellhop.Content.Sprites;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Operations.Characters.Movement;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Shop;
 

@@ -1,5 +1,5 @@
 using System.Reflection;
-using Bellhop.Content.Hotels.Plans;
+using Bellhop.Content.Hotels;
 using Bellhop.Game.Core.Progress;
 using Xunit.Sdk;
 using Xunit.v3;

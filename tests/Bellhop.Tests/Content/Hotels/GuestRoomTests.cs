@@ -1,4 +1,4 @@
-using Bellhop.Content.Kit;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 

@@ -1,4 +1,4 @@
-using Bellhop.Content.Kit;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Engine.Navigation;
 using Bellhop.Engine.Physics;

@@ -4,7 +4,6 @@ using Bellhop.Game.Operations.Staff.Suppliers;
 using Bellhop.Game.Operations.Staff.PoolCleaners;
 using Bellhop.Game.Operations.Staff.Cleaners;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;

@@ -1,5 +1,5 @@
+using Bellhop.Content.Hotels;
 using Bellhop.Content.Hotels.Landscapes;
-using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;

@@ -2,7 +2,6 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Lodging;
-using Bellhop.Game.Operations.Staff.Cleaners;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;

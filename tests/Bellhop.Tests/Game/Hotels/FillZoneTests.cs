@@ -1,5 +1,4 @@
 using Bellhop.Engine.Physics;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Hotels.Zones;
 
 namespace Bellhop.Tests.Game.Hotels;

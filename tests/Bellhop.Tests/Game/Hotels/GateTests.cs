@@ -7,7 +7,6 @@ using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Shows;
 using Bellhop.Game.UI.LockedZones;
 using Bellhop.Game.UI.Root;
-using Bellhop.Playtest.Hosting;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;

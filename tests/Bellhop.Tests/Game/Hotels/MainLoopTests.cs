@@ -4,11 +4,9 @@ using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Guests;
-using Bellhop.Game.Operations.Staff.Cleaners;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Stars;
-using Bellhop.Playtest.Autoplay.Chores;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;

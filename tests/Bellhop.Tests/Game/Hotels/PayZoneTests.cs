@@ -1,12 +1,10 @@
-using Bellhop.Content.Kit;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Engine.Physics;
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Operations.Staff.Cleaners;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;

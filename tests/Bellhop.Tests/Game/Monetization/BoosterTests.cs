@@ -7,7 +7,6 @@ using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Operations.Staff;
 using Bellhop.Game.UI.Hud;
-using Bellhop.Playtest.Hosting;
 using Bellhop.Tests.Game.Hotels;
 using static Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController;
 

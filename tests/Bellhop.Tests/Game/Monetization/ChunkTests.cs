@@ -1,6 +1,5 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Tests.Game.Monetization;

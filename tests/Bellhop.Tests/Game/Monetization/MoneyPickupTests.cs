@@ -2,7 +2,6 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Monetization.InstantMoney;
 using Bellhop.Game.Monetization.Offers;
-using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Tests.Game.Monetization;
 

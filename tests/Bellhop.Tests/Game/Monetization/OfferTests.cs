@@ -9,7 +9,6 @@ using Bellhop.Game.Monetization.InstantMoney;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Transports;
 using Bellhop.Game.Operations.Staff;
-using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher.Offline;
 using Bellhop.Tests.Game.Core;
 using static Bellhop.Game.Monetization.Transports.TransportController;

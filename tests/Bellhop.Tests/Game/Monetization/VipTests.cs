@@ -3,7 +3,6 @@ using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Characters.Vip;
-using Bellhop.Playtest.Autoplay;
 using Visit = Bellhop.Game.Operations.Characters.Vip.VipCustomerController.VipClientState;
 
 namespace Bellhop.Tests.Game.Monetization;

@@ -10,7 +10,6 @@ using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Root;
-using Bellhop.Playtest.Autoplay.Chores;
 using Bellhop.Publisher.Offline;
 using Bellhop.Tests.Game.Hotels;
 using static Bellhop.Tests.Game.Hotels.TestInn;

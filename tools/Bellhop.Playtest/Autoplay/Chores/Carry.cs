@@ -1,4 +1,3 @@
-using Bellhop.Content.Hotels.Plans;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.Cabins;
 using Bellhop.Game.Operations.Facilities.Restaurants;

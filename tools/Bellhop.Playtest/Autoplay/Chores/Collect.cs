@@ -1,4 +1,3 @@
-using Bellhop.Content.Props.Cash;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Playtest.Hosting;

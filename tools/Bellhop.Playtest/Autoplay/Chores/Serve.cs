@@ -1,5 +1,4 @@
 using Bellhop.Game.Operations.Facilities.QueueRooms;
-using Bellhop.Game.Operations.Staff.Parkers;
 
 namespace Bellhop.Playtest.Autoplay.Chores;
 

@@ -1,5 +1,3 @@
-using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Map;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Shop;

@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;

@@ -1,6 +1,5 @@
 using Bellhop.Engine.Animation;
 using Bellhop.Game.Core.Animating;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Operations.Characters.Cameras;
 

@@ -1,4 +1,3 @@
-using Bellhop.Engine.Animation;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
 

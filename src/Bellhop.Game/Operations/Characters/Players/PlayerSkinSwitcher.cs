@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Game.Operations.Characters.Players;

@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Operations.Characters.Guests;
 
 namespace Bellhop.Game.Operations.Characters.Vip;
 

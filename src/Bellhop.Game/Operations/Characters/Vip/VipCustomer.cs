@@ -7,8 +7,6 @@ using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.UI.Localization;
-using Bellhop.Game.UI.Popups;
-using Bellhop.Game.UI.Root;
 
 namespace Bellhop.Game.Operations.Characters.Vip;
 

@@ -9,7 +9,6 @@ using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher;
-using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Game.Operations.Characters.Vip;
 

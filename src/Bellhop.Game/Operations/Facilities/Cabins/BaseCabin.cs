@@ -6,7 +6,6 @@ using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Staff.Suppliers;
-using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Game.Operations.Facilities.Cabins;
 

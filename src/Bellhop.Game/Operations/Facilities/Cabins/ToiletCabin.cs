@@ -1,5 +1,4 @@
 using Bellhop.Engine.Animation;
-using Bellhop.Game.Core.Events;
 
 namespace Bellhop.Game.Operations.Facilities.Cabins;
 

@@ -1,5 +1,3 @@
-using Bellhop.Game.Core.Events;
-
 namespace Bellhop.Game.Operations.Facilities.Cabins;
 
 /// <summary>A vending machine, whose stock can be seen through its window.</summary>

@@ -1,5 +1,4 @@
 using Bellhop.Game.Core.Effects;
-using Bellhop.Game.Core.Extensions;
 
 namespace Bellhop.Game.Operations.Facilities.Cleaning;
 

@@ -10,7 +10,6 @@ using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Operations.Characters.Cameras;
 using Bellhop.Game.Operations.Staff.Cleaners;
 
 namespace Bellhop.Game.Operations.Facilities.Cleaning;

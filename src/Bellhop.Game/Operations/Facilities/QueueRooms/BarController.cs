@@ -1,6 +1,5 @@
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Monetization.Reporting;
-using Bellhop.Game.Operations.Staff.Parkers;
 
 namespace Bellhop.Game.Operations.Facilities.QueueRooms;
 

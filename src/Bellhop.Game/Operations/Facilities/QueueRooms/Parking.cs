@@ -1,6 +1,5 @@
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Movement;
-using Bellhop.Game.Operations.Staff.Parkers;
 
 namespace Bellhop.Game.Operations.Facilities.QueueRooms;
 

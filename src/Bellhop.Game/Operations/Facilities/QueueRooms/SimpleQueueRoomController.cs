@@ -5,7 +5,6 @@ using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Reporting;
-using Bellhop.Game.Operations.Characters.Cameras;
 using Bellhop.Game.Operations.Staff.Parkers;
 
 namespace Bellhop.Game.Operations.Facilities.QueueRooms;

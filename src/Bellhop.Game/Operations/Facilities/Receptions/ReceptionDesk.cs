@@ -1,7 +1,7 @@
 using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Operations.Characters.Cameras;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Staff.Concierges;
 

@@ -1,4 +1,3 @@
-using Bellhop.Game.Hotels;
 using Bellhop.Game.Operations.Characters.Carrying;
 
 namespace Bellhop.Game.Operations.Facilities.Storage;

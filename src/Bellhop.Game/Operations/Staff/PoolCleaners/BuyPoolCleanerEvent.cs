@@ -1,6 +1,5 @@
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Hotels.Lodging;
-using Bellhop.Game.Operations.Staff.Cleaners;
 
 namespace Bellhop.Game.Operations.Staff.PoolCleaners;
 

@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Operations.Facilities.Cleaning;
 using Bellhop.Game.Operations.Facilities.RestingAreas;

@@ -2,7 +2,6 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Operations.Facilities.Receptions;
 using Bellhop.Game.Operations.Staff.Concierges;
 
 namespace Bellhop.Tests.Game.Core.Progress;

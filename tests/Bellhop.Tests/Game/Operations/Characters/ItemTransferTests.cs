@@ -1,6 +1,5 @@
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Events;
-using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Tests.Engine.Physics;
 

@@ -1,6 +1,5 @@
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Tutorials;
-using Bellhop.Playtest.Autoplay.Chores;
 using Bellhop.Playtest.Controls;
 using Step = Bellhop.Game.UI.Tutorials.Tutorial.Step;
 

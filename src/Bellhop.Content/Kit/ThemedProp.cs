@@ -1,8 +1,6 @@
-using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using Bellhop.Engine.Physics;
 
-namespace Bellhop.Content.Props.Lobby;
+namespace Bellhop.Content.Kit;
 
 /// <summary>A prop that is modelled once for each hotel's theme and takes up the same floor in all.</summary>
 public sealed class ThemedProp(Action<MeshBuilder, HotelTheme> recipe)

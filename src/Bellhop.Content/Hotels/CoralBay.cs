@@ -1,8 +1,9 @@
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Lobbies;
+using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
 
-namespace Bellhop.Content.Hotels.Plans;
+namespace Bellhop.Content.Hotels;
 
 /// <summary>
 /// The beach resort: restaurant, open lobby, pool and bar side by side on a promenade, and one long spine running inland from

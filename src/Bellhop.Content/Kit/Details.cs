@@ -1,7 +1,6 @@
-using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Props.Furnishings;
+namespace Bellhop.Content.Kit;
 
 /// <summary>The small parts and outlines that many pieces of furniture have in common.</summary>
 public static class Details
@@ -23,10 +22,6 @@ public static class Details
     /// <summary>For books, baubles and flowers.</summary>
     public static readonly IReadOnlyList<Color> Brights =
         [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Violet, Palette.Sky];
-
-    public static MeshBuilder Put(
-        this MeshBuilder b, Piece piece, Scheme c, Vector3 at = default, float yaw = 0, float scale = 1) =>
-        b.Group(part => piece(part, c), at, new(0, yaw, 0), scale);
 
     /// <summary>A slab whose top is half an ellipse.</summary>
     public static Vector2[] Arch(float width, float shoulder, float rise) =>

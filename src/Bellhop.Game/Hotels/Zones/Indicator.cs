@@ -1,6 +1,6 @@
 using Bellhop.Engine.Canvas;
 
-namespace Bellhop.Game.Operations.Characters.Cameras;
+namespace Bellhop.Game.Hotels.Zones;
 
 /// <summary>The radial progress image of a floor zone.</summary>
 public sealed class Indicator : Component

@@ -1,7 +1,7 @@
-using Bellhop.Content.Props.Furnishings;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Props.Construction;
 
 /// <summary>What the builders have left standing on their larger sites.</summary>
 public static class SiteEquipment

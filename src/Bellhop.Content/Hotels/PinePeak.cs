@@ -1,8 +1,9 @@
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Lobbies;
+using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
 
-namespace Bellhop.Content.Hotels.Plans;
+namespace Bellhop.Content.Hotels;
 
 /// <summary>
 /// The mountain lodge: two galleries around a court that holds the fire and the restaurant, with all rooms outside it.

@@ -1,9 +1,10 @@
+using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Cash;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Operations.Characters.Carrying;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Hotels.Fixtures;
 
 /// <summary>The working parts that many facilities share: trigger volumes and money stacks.</summary>
 public static class Fittings

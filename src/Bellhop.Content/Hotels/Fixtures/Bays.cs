@@ -1,6 +1,7 @@
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Hotels.Fixtures;
 
 /// <summary>The shell of a room that stands in a row on the north side of a corridor.</summary>
 public static class Bays

@@ -1,8 +1,9 @@
 using Bellhop.Content.Hotels.Lobbies;
+using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Game.Core.Progress;
 
-namespace Bellhop.Content.Hotels.Plans;
+namespace Bellhop.Content.Hotels;
 
 /// <summary>The three hotels, each a scene under its id.</summary>
 public static class HotelPlans

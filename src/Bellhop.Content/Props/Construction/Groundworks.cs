@@ -2,7 +2,7 @@ using Bellhop.Content.Kit;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Props.Resort;
+namespace Bellhop.Content.Props.Construction;
 
 /// <summary>The building plot of an open-air facility, which is too large to be left as bare ground.</summary>
 public static class Groundworks

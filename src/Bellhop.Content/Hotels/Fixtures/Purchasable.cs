@@ -1,6 +1,6 @@
 using Bellhop.Game.Hotels.Designs;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Hotels.Fixtures;
 
 /// <summary>An item of one level, as its builder sees it.</summary>
 /// <param name="Upgrader">What sells it.</param>

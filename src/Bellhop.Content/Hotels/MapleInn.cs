@@ -1,8 +1,9 @@
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Lobbies;
+using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Kit;
 
-namespace Bellhop.Content.Hotels.Plans;
+namespace Bellhop.Content.Hotels;
 
 /// <summary>
 /// The inn in town: the first rooms right behind the desk, one spine to their west, and a car park on the street.

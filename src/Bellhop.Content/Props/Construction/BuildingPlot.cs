@@ -1,7 +1,7 @@
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Lodging;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Props.Construction;
 
 /// <summary>
 /// What stands where nothing has been bought yet: raked sand or trodden snow, pegs and tape, and materials stacked along the

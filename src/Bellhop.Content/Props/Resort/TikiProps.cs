@@ -1,11 +1,10 @@
 using Bellhop.Content.Kit;
-using Bellhop.Content.Props.Furnishings;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Props.Resort;
 
 /// <summary>What the seaside's pool, grill and bar are dressed with.</summary>
-public static class BeachProps
+public static class TikiProps
 {
     public static readonly Color Bamboo = Color.Hex(0xE8BE6A);
     public static readonly Color Straw = Color.Hex(0xF2CB72);

@@ -1,9 +1,10 @@
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Canvas;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.UI.Localization;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Hotels.Fixtures;
 
 /// <summary>The places where the player pays, and the signs that stand in for them until the hotel's level allows it.</summary>
 public static class PayZones

@@ -1,9 +1,10 @@
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Facilities.Cleaning;
 
-namespace Bellhop.Content.Kit;
+namespace Bellhop.Content.Hotels.Fixtures;
 
 /// <summary>Furniture that a guest leaves dirty, with the place to stand while cleaning it.</summary>
 public static class CleaningSpots
