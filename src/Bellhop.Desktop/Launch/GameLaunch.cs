@@ -1,6 +1,11 @@
 using Bellhop.Content;
 using Bellhop.Content.Screens;
 using Bellhop.Game.Core.Developer;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Desktop.Launch;
@@ -8,6 +13,15 @@ namespace Bellhop.Desktop.Launch;
 /// <summary>A game that has been set going: the one way that the program, the playtest tool and the tests start it.</summary>
 public sealed record GameLaunch(GameEngine Engine, OfflinePublisher Publisher)
 {
+    /// <summary>What the program logs once the first playable frame is on the screen.</summary>
+    public const string PlayableMessage = "The hotel is playable.";
+
+    /// <summary>Whether a hotel has started, with its HUD up and no loading screen over it.</summary>
+    public static bool IsPlayable =>
+        HotelsController.CurrentState == HotelsController.LoadState.None
+        && ServiceLocator<GameSession>.Get() is { Hotel.IsInitialized: true }
+        && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.CanvasGroup.Alpha: 0 };
+
     /// <summary>
     /// Creates the calling thread's engine over the game's content and opens the first scene. It needs no window.
     /// </summary>

@@ -7,6 +7,7 @@ namespace Bellhop.Desktop.Launch;
 internal sealed class GameLoop(GameEngine engine, GameWindow window, Speakers speakers)
 {
     private readonly WindowInput input = new();
+    private bool hasBeenPlayable;
 
     /// <summary>Runs until the window is closed or a quit is asked for.</summary>
     public void Run(Func<bool> isQuitAsked)
@@ -30,7 +31,17 @@ internal sealed class GameLoop(GameEngine engine, GameWindow window, Speakers sp
                 Step();
             if (!input.IsMinimized)
                 window.Draw();
+            ReportFirstHotel();
         }
+    }
+
+    private void ReportFirstHotel()
+    {
+        if (hasBeenPlayable || !GameLaunch.IsPlayable)
+            return;
+
+        hasBeenPlayable = true;
+        Log.Info(GameLaunch.PlayableMessage);
     }
 
     private void Step()

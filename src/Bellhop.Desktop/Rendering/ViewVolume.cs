@@ -3,7 +3,7 @@ using Bellhop.Engine.Cameras;
 namespace Bellhop.Desktop.Rendering;
 
 /// <summary>What a camera sees in this frame.</summary>
-internal readonly struct ViewVolume
+public readonly struct ViewVolume
 {
     private const float LowestGround = -0.5f;
     private const float HighestShaded = 4f;
@@ -43,7 +43,7 @@ internal readonly struct ViewVolume
     public Matrix4x4 Projection { get; }
 
     /// <summary>The part of the shadow maps that anything in view looks up.</summary>
-    public Area ShadedGround { get; }
+    internal Area ShadedGround { get; }
 
     public bool Sees(in Bounds bounds)
     {

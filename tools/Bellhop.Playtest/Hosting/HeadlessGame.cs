@@ -6,9 +6,7 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
-using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
@@ -54,11 +52,8 @@ public class HeadlessGame : IDisposable
 
     public GameData Data => Session.GameData;
 
-    /// <summary>Whether a hotel has started, with its HUD up and no loading screen over it.</summary>
-    public bool IsPlayable =>
-        HotelsController.CurrentState == HotelsController.LoadState.None
-        && ServiceLocator<GameSession>.Get() is { Hotel.IsInitialized: true }
-        && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.CanvasGroup.Alpha: 0 };
+    /// <inheritdoc cref="GameLaunch.IsPlayable"/>
+    public bool IsPlayable => GameLaunch.IsPlayable;
 
     public void Step(int steps = 1)
     {
