@@ -19,5 +19,8 @@ public sealed record Errand(string Verb, Component Subject, float Urgency, IEnum
     /// <summary>A popup that the script opens and works itself.</summary>
     public PopupType Popup { get; init; }
 
+    /// <summary>The same errand as a player runs it the first time in a hotel: out of curiosity, whatever it is worth.</summary>
+    public Errand AsNovelty() => this with { Verb = $"try to {Verb}", Urgency = Autoplay.Urgency.Novelty, IsOneOff = true };
+
     public override string ToString() => $"{Verb} {Subject.Owner.FindInParents<BaseObject>()?.Id} ({Subject.Owner.Name})";
 }

@@ -11,7 +11,16 @@ public static class SharedOptions
         DefaultValueFactory = _ => 1,
     };
 
-    public static Option<double?> Minutes() => new("--minutes") { Description = "Stop after this many game minutes." };
+    public static Option<double?> Minutes()
+    {
+        var minutes = new Option<double?>("--minutes") { Description = "Stop after this many game minutes." };
+        minutes.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && token.Value.StartsWith('-'))
+                given.AddError("--minutes cannot be negative.");
+        });
+        return minutes;
+    }
 
     public static Option<DirectoryInfo?> DataFolder() => new("--data-dir")
     {

@@ -21,7 +21,11 @@ public sealed class PaceWatcher(HeadlessGame game) : Watcher(game)
     public bool HasFinished(HotelId hotel) => lastSeen > hotel || tallies.GetValueOrDefault(hotel)?.Figures.Completed == true;
 
     public IReadOnlyList<HotelFigures> Figures() =>
-        [.. tallies.Values.Select(tally => tally.Figures with { GameMinutes = Math.Round(tally.Seconds / 60.0, 1) })];
+    [
+        .. tallies.Values
+            .Select(tally => tally.Figures with { GameMinutes = Math.Round(tally.Seconds / 60.0, 1) })
+            .OrderBy(figures => figures.Hotel),
+    ];
 
     /// <summary>For a game that is being played in earnest: fails once nothing has been bought for a long time.</summary>
     public void DemandProgress()
@@ -38,7 +42,7 @@ public sealed class PaceWatcher(HeadlessGame game) : Watcher(game)
     protected override void OnSecond(Hotel hotel)
     {
         if (!tallies.TryGetValue(hotel.Id, out var tally))
-            tallies[hotel.Id] = tally = new Tally { Figures = new HotelFigures(hotel.Id) };
+            tallies[hotel.Id] = tally = new Tally { Figures = new(hotel.Id) { Completed = Game.Session.IsHotelFinished() } };
         if (lastSeen != hotel.Id)
             Noted?.Invoke($"arrived in {lastSeen = hotel.Id} with {Game.Data.Dollars()} dollars");
 

@@ -1,6 +1,7 @@
 using Bellhop.Content.Balance;
 using Bellhop.Game.Core.Balance;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Monetization.InstantMoney;
 using Bellhop.Game.Monetization.Transports;
 using Bellhop.Tests.Game.Core;
 
@@ -55,6 +56,17 @@ public sealed class BalanceCatalogTests
             .Select(rule => offers.GetTransportInfo(rule.OfferType)!.OfferType));
 
         Assert.Equal(Enum.GetValues<TransportController.TransportType>().Skip(1), unlocked.Order());
+    }
+
+    [Fact]
+    public void EveryLookOfTheMoneyPickupCanBePlaced()
+    {
+        using var game = TestGame.Start();
+        var looks = game.Data.IngameOfferData.IngameOfferInfoByHotel.SelectMany(hotel => hotel.MoneyIconByMoneyOfferAmount);
+        var keys = looks.Select(look => look.Template).Distinct().ToList();
+
+        Assert.Equal(3, keys.Count);
+        Assert.All(keys, key => Assert.NotNull(AssetLoader.Get<Template>(key).Instantiate().Find<IngameRewardOffer>()));
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class Carry : IChore
     public static int RewardOf(Visit visit, RestingRoomController area) =>
         area == visit.Hotel.Pool ? visit.Balance.PoolUseReward : visit.Balance.FireplaceUseReward;
 
-    public IEnumerable<Errand> Propose(Visit visit)
+    public IEnumerable<Errand> Propose(Visit visit) => Errands(visit).SelectMany(errand => new[] { errand, errand.AsNovelty() });
+
+    private static IEnumerable<Errand> Errands(Visit visit)
     {
         var needs = NeedsOf(visit).Where(need => need.Amount > 0).ToList();
         foreach (var need in needs)
@@ -91,7 +93,7 @@ public sealed class Carry : IChore
 
         // Where nothing else is carried, what is left over is sure to be needed later.
         var load = visit.Shelves.All(other => other.ItemType == shelf.ItemType) ? visit.Pile.MaxItemsCount : amount;
-        return new Errand($"fetch {load} {shelf.ItemType} from", shelf, urgency, Fetch(visit, shelf, load));
+        return new Errand($"fetch {shelf.ItemType} from", shelf, urgency, Fetch(visit, shelf, load));
     }
 
     private static IEnumerable<Move> Fetch(Visit visit, StorageShelf shelf, int amount)

@@ -21,8 +21,9 @@ public sealed class Serve : IChore
             var place = counter.InteractiveZone.Position;
             var urgency = visit.Worth(reward * counter.QueueLength, place, SecondsPerClient * counter.QueueLength);
             Move[] script = [visit.WalkTo(place), Move.Linger(LongestShift, until: () => counter.QueueLength == 0)];
-            yield return new Errand("serve at", counter, urgency, script);
-            yield return new Errand("try serving at", counter, Urgency.Novelty, script) { IsOneOff = true };
+            var errand = new Errand("serve at", counter, urgency, script);
+            yield return errand;
+            yield return errand.AsNovelty();
         }
     }
 }
