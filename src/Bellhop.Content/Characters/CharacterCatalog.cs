@@ -19,7 +19,7 @@ public static class CharacterCatalog
 
     /// <summary>The guests who suit a hotel's setting.</summary>
     public static IReadOnlyList<string> GuestKeys(HotelId hotel) =>
-        [.. GuestTemplates.ByHotel[hotel].Select(guest => guest.Name)];
+        [.. GuestTemplates.Of(hotel).Select(guest => guest.Name)];
 
     /// <summary>The ride as the player mounts it.</summary>
     public static string RideKey(TransportType type) => $"Rides/{type}";
@@ -40,7 +40,7 @@ public static class CharacterCatalog
         Template[] templates =
         [
             .. PlayerTemplates.All,
-            .. GuestTemplates.ByHotel.Values.SelectMany(guests => guests),
+            .. HotelIdExtends.All.SelectMany(GuestTemplates.Of),
             GuestTemplates.Vip,
             .. StaffTemplates.All,
             .. CarTemplates.All,

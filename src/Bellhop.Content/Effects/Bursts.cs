@@ -59,25 +59,6 @@ public static class Bursts
         });
     }
 
-    /// <summary>Adds the glints that rise all over a room when it is clean. The object starts switched off.</summary>
-    public static SceneObject AddCleanSparkle(this SceneObject room, Vector3 center, float width = 4, float depth = 4)
-    {
-        var sparkle = room.AddChild("CleanSparkle", center + new Vector3(0, 0.9f, 0));
-        sparkle.Active = false;
-        sparkle.Add(new ParticleEmitter
-        {
-            Mesh = ParticleMeshes.Glint,
-            Count = 22,
-            Lifetime = 1.4f,
-            Speed = (0.4f, 1.4f),
-            Spread = (0, 15),
-            Size = (0.35f, 0.85f),
-            Area = new(width, 1.2f, depth),
-            Colors = [Palette.White, Palette.Gold, Palette.Water],
-        });
-        return sparkle;
-    }
-
     private static void Stars(SceneObject origin, int count, float speed) => origin.Add(new ParticleEmitter
     {
         Mesh = ParticleMeshes.Star,

@@ -15,7 +15,7 @@ internal static class CarModels
 
     private static readonly Paint Glass = new(Denim.Lighter(0.2f), Ice);
 
-    public static OrderedDictionary<string, Mesh> ByName { get; } = new()
+    public static IReadOnlyDictionary<string, Mesh> ByName { get; } = new OrderedDictionary<string, Mesh>
     {
         ["Hatchback"] = new(b => Cabin(Chassis(b, Coral), White, rear: -1.5f, front: 0.85f)
             .Polygon(new(0, 1.7f, -0.2f), Outline.RoundedRectangle(1f, 0.8f, 0.15f), Sky)

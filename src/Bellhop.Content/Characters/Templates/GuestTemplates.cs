@@ -26,12 +26,9 @@ internal static class GuestTemplates
         .Cutout(new(0, 0, 0.07f), Outline.RoundedRectangle(1.4f, 0.68f, 0.26f), 0.04f, new Paint(Palette.Orange, Palette.Gold))
         .Cutout(new(0, -0.36f, 0.1f), [new(-0.17f, 0), new(0.17f, 0), new(0, -0.2f)], 0.04f, Palette.Ink));
 
-    public static OrderedDictionary<HotelId, Template[]> ByHotel { get; } = new()
-    {
-        [HotelId.Hotel_1] = Guests("Town", GuestLooks.Town, GuestMotions.Controller),
-        [HotelId.Hotel_2] = Guests("Beach", GuestLooks.Beach, GuestMotions.Controller),
-        [HotelId.Hotel_3] = Guests("Snow", GuestLooks.Snowfield, GuestMotions.FiresideController),
-    };
+    private static readonly IReadOnlyList<Template> Town = Guests("Town", GuestLooks.Town, GuestMotions.Controller);
+    private static readonly IReadOnlyList<Template> Beach = Guests("Beach", GuestLooks.Beach, GuestMotions.Controller);
+    private static readonly IReadOnlyList<Template> Snow = Guests("Snow", GuestLooks.Snowfield, GuestMotions.FiresideController);
 
     public static Template Vip { get; } = new Template<VipCustomer>("VipCustomer", root =>
     {
@@ -45,6 +42,13 @@ internal static class GuestTemplates
             VipSign = BuildVipSign(root.AddChild("Sign", new Vector3(0, 4f, 0))),
         });
     });
+
+    public static IReadOnlyList<Template> Of(HotelId hotel) => hotel switch
+    {
+        HotelId.Hotel_1 => Town,
+        HotelId.Hotel_2 => Beach,
+        _ => Snow,
+    };
 
     public static Template<PoolCustomerHolder> Hand(TransferableItemType producedItemType) => new("Hand", root =>
         root.Add(new PoolCustomerHolder

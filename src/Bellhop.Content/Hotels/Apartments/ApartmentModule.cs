@@ -6,8 +6,6 @@ using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Effects;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;
-using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Content.Hotels.Apartments;
 
@@ -58,13 +56,8 @@ public static class ApartmentModule
     {
         var (sign, level) = root.AddLockedSign(UnlockZone.X, UnlockZone.Y);
         built.Active = false;
-        return root.Add(new RoomUpgrader
+        return root.AddUpgrader(Sales.Room, root.AddPayZone(UnlockZone.X, UnlockZone.Y), new RoomUpgrader
         {
-            ActivateZone = root.AddPayZone(UnlockZone.X, UnlockZone.Y),
-            UpgradeEventType = UpgradeEventType.Room,
-            UnlockType = FloorZoneType.RoomUnlock,
-            UpgradeType = FloorZoneType.RoomUpgrade,
-            AnalyticsPlacement = Analytics.MoneySourceTarget.Room_Upgrade,
             ShowObjectsOnUnlock = [built],
             HideObjectsOnUnlock = [root.AddBuildingPlot(RoomPlan.Whole, theme)],
             UnlockZonePoint = root.AddPoint("UnlockPoint", UnlockZone.X, UnlockZone.Y),

@@ -5,11 +5,9 @@ using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff.Parkers;
-using static Bellhop.Game.Monetization.Reporting.Analytics;
 
 namespace Bellhop.Content.Hotels.Bars;
 
@@ -32,8 +30,7 @@ public static class BarModule
         var style = site.Theme.Id == HotelId.Hotel_3 ? ApresSkiBar.Style : TikiBar.Style;
         var whole = new Area(0, 0, Size.X, Size.Y);
         root.AddFloor(whole, Finishes.Tiled(style.Ground, 5));
-        var (upgrader, plot, built) = root.AddPurchasable(
-            new Sale(UpgradeEventType.Bar, FloorZoneType.Bar, MoneySourceTarget.Bar_Upgrade), 7.3f, 1.25f);
+        var (upgrader, plot, built) = root.AddPurchasable(Sales.Bar, 7.3f, 1.25f);
         plot.AddGroundworks(whole, site.Theme, "zones/bar");
 
         built.AddCovering(Area.Between(0.3f, 4.2f, Size.X - 0.3f, Size.Y), Finishes.Tiled(style.Deck, 2.4f));
@@ -68,14 +65,7 @@ public static class BarModule
     {
         Id = "barman",
         WaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
-        Upgrader = station.Add(new ParkerUpgrader
-        {
-            WorkerTemplate = CharacterCatalog.BarmanKey,
-            ActivateZone = built.AddPayZone(2.6f, 2.9f),
-            UpgradeEventType = UpgradeEventType.Barman,
-            UnlockType = FloorZoneType.Barman,
-            UpgradeType = FloorZoneType.Barman,
-            AnalyticsPlacement = MoneySourceTarget.Barman_Upgrade,
-        }),
+        Upgrader = station.AddUpgrader(
+            Sales.Barman, built.AddPayZone(2.6f, 2.9f), new ParkerUpgrader { WorkerTemplate = CharacterCatalog.BarmanKey }),
     });
 }

@@ -3,7 +3,6 @@ using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Physics;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
@@ -18,9 +17,6 @@ public static class ToiletModule
 
     private const string PaperIcon = "items/toilet-paper";
     private const float ApproachZ = ToiletProps.SeatZ - Customer.CabinDepth;
-
-    private static readonly Sale Sale =
-        new(UpgradeEventType.Toilet, FloorZoneType.Toilet, Analytics.MoneySourceTarget.Toilet_Upgrade);
 
     private static readonly Scheme[] Schemes =
         [new(Palette.Sky, Palette.Gold), new(Palette.Pink, Palette.Teal), new(Palette.Teal, Palette.Orange)];
@@ -40,7 +36,7 @@ public static class ToiletModule
     public static CabinsRoomController Build(SceneObject root, HotelSite site, string id)
     {
         var scheme = Schemes[CabinRoomLayout.SchemeOf(id, Schemes.Length)];
-        var item = root.AddCabinRoomShell(site, Sale, Finishes.Tiled(scheme.Floor, 1.7f), Finishes.Tiled(scheme.Wall, 0.85f));
+        var item = root.AddCabinRoomShell(site, Sales.Toilet, Finishes.Tiled(scheme.Floor, 1.7f), Finishes.Tiled(scheme.Wall, 0.85f));
         item.Built.AddScenery("Washroom", ToiletProps.Washroom[(scheme.Tiles, scheme.Doors)]);
         foreach (var footprint in ToiletProps.Footprints)
             item.Built.Block(footprint);

@@ -3,7 +3,6 @@ using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.Cabins;
@@ -17,9 +16,6 @@ public static class VendingModule
 
     private const string CanIcon = "items/can";
     private const float ApproachZ = VendingMachines.FrontZ - 0.85f;
-
-    private static readonly Sale Sale =
-        new(UpgradeEventType.Vending, FloorZoneType.Vending, Analytics.MoneySourceTarget.Vending_Upgrade);
 
     private static readonly Color[] BeachPaints = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Sky, Palette.Pink];
     private static readonly Color[] LodgePaints = [Palette.Red, Color.Hex(0x2F8F6B), Color.Hex(0x4A78D0), Palette.Terracotta];
@@ -37,7 +33,7 @@ public static class VendingModule
     {
         var isLodge = site.Theme.Id == HotelId.Hotel_3;
         var (floor, wall, paints) = isLodge ? (LodgeFloor, LodgeWall, LodgePaints) : (BeachFloor, BeachWall, BeachPaints);
-        var item = root.AddCabinRoomShell(site, Sale, Finishes.Tiled(floor, 1.7f), Finishes.Tiled(wall, isLodge ? 1.6f : 0.7f));
+        var item = root.AddCabinRoomShell(site, Sales.Vending, Finishes.Tiled(floor, 1.7f), Finishes.Tiled(wall, isLodge ? 1.6f : 0.7f));
         item.Built.AddScenery("Decor", isLodge ? VendingDecor.Lodge : VendingDecor.Beach);
         foreach (var footprint in VendingDecor.Footprints)
             item.Built.Block(footprint);

@@ -4,9 +4,7 @@ using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff.Parkers;
 
@@ -35,16 +33,13 @@ public static class ParkingModule
     /// <summary>Taped off until the purchase. The forecourt, where the player walks in, is paved from the start.</summary>
     private static readonly Area Works = Area.Between(4.2f, 0, Size.X, Size.Y);
 
-    private static readonly Sale Sale =
-        new(UpgradeEventType.Parking, FloorZoneType.Parking, Analytics.MoneySourceTarget.Parking_Upgrade);
-
     private static readonly Texture Paving =
         Texture.Tiles(Palette.Cream, Palette.Sand.Lighter(0.3f), Palette.Sand.Darker(0.08f), 0.015f);
 
     public static Parking Build(SceneObject root, HotelSite site)
     {
         root.AddFloor(Lot, Finishes.Tiled(Paving, 2));
-        var (upgrader, plot, built) = root.AddPurchasable(Sale, 1.9f, 7.4f);
+        var (upgrader, plot, built) = root.AddPurchasable(Sales.Parking, 1.9f, 7.4f);
         plot.AddBuildingPlot(Works, site.Theme);
         plot.Block(Works);
         Furnish(built, site.Theme);
@@ -92,14 +87,7 @@ public static class ParkingModule
     {
         Id = "parker",
         WaitPoint = station.AddPoint("WaitPoint", Post.Center.X + 0.3f, Post.Center.Z + 0.2f, Facing.East + 30),
-        Upgrader = station.Add(new ParkerUpgrader
-        {
-            WorkerTemplate = CharacterCatalog.ParkerKey,
-            ActivateZone = built.AddPayZone(4.6f, 8.7f),
-            UpgradeEventType = UpgradeEventType.Parker,
-            UnlockType = FloorZoneType.Parker,
-            UpgradeType = FloorZoneType.Parker,
-            AnalyticsPlacement = Analytics.MoneySourceTarget.Parker_Upgrade,
-        }),
+        Upgrader = station.AddUpgrader(
+            Sales.Parker, built.AddPayZone(4.6f, 8.7f), new ParkerUpgrader { WorkerTemplate = CharacterCatalog.ParkerKey }),
     });
 }

@@ -5,9 +5,7 @@ using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Elevators;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Content.Hotels.Elevators;
 
@@ -19,9 +17,6 @@ public static class ElevatorModule
     private const float Middle = 2.5f;
 
     private static readonly Area Room = new(0, 0, Size.X, Size.Y);
-
-    private static readonly Sale Sale =
-        new(UpgradeEventType.Elevator, FloorZoneType.Elevator, Analytics.MoneySourceTarget.Elevator_Upgrade);
 
     private static readonly Texture Marble = Texture.Tiles(Palette.Cream, Palette.Teal.Lighter(0.55f), Palette.Gold, 0.015f);
     private static readonly Texture Decking = Texture.Planks(Palette.Cream, Palette.Sand, Palette.Wood.Lighter(0.3f));
@@ -43,7 +38,7 @@ public static class ElevatorModule
     {
         var isTown = site.Theme.Id == HotelId.Hotel_1;
         root.AddFloor(Room, site.Finishes.HallFloor);
-        var (upgrader, plot, built) = root.AddPurchasable(Sale, Middle, 1.7f);
+        var (upgrader, plot, built) = root.AddPurchasable(Sales.Elevator, Middle, 1.7f);
         plot.AddBuildingPlot(Room, site.Theme);
         built.AddCovering(Room, Finishes.Tiled(isTown ? Marble : Decking, isTown ? 1.25f : 2.5f));
         built.AddBayWalls(Size.X, 1.3f, 3.7f, Finishes.Tiled(isTown ? Pinstripes : Bubbles, 0.7f), site.Theme.Trim);

@@ -23,12 +23,15 @@ public static class CleaningSpots
     private static readonly AnimatorController Dirt = new AnimatorControllerBuilder()
         .Bool("IsDirty")
         .State("Clean", AnimationClip.Rest)
-        .State("Dirty", AnimationClip.Rest, new AnimationStateItemTracker { ItemsToActivate = [Mess], ItemsToDeactivate = [Tidy] })
+        .State(
+            "Dirty", AnimationClip.Rest, new AnimationStateItemTracker { ItemsToActivate = [Mess], ItemsToDeactivate = [Tidy] })
         .FromAny("Dirty", 0, When.On("IsDirty"))
         .FromAny("Clean", 0)
         .Build();
 
-    /// <summary>Makes a piece of furniture cleanable. Its <see cref="Mess"/> and <see cref="Tidy"/> children must be there already.</summary>
+    /// <summary>
+    /// Makes a piece of furniture cleanable. Its <see cref="Mess"/> and <see cref="Tidy"/> children must be there already.
+    /// </summary>
     /// <param name="spot">The furniture's object.</param>
     /// <param name="owner">The hotel object that the spot belongs to.</param>
     /// <param name="stand">Where the cleaner stands, on free floor, in the spot's space.</param>

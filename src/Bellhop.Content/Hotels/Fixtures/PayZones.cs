@@ -1,6 +1,7 @@
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Canvas;
 using Bellhop.Game.Hotels.Designs;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.UI.Localization;
 
@@ -54,6 +55,17 @@ public static class PayZones
         return (sign, level);
     }
 
+    /// <summary>Adds an upgrader that sells its levels at a pay zone.</summary>
+    public static T AddUpgrader<T>(this SceneObject item, Sale sale, UnlockZone zone, T upgrader) where T : BaseUpgrader
+    {
+        upgrader.ActivateZone = zone;
+        upgrader.UpgradeEventType = sale.Kind;
+        upgrader.AnalyticsPlacement = sale.Place;
+        upgrader.UnlockType = sale.Zone;
+        upgrader.UpgradeType = sale.LaterZone ?? sale.Zone;
+        return item.Add(upgrader);
+    }
+
     /// <summary>
     /// Makes an object sell itself in one level, at a pay zone at (x, z). The caller adds the hotel object beside the
     /// upgrader and fills the two halves.
@@ -64,14 +76,9 @@ public static class PayZones
         var site = within ?? root;
         var (plot, built) = (site.AddChild("Plot"), site.AddChild("Built"));
         var (sign, level) = site.AddLockedSign(x, z);
-        var upgrader = root.Add(new RoomUpgrader
+        var upgrader = root.AddUpgrader(sale, site.AddPayZone(x, z), new RoomUpgrader
         {
-            ActivateZone = site.AddPayZone(x, z),
             UnlockZonePoint = site.AddPoint("UnlockPoint", x, z),
-            UpgradeEventType = sale.Kind,
-            UnlockType = sale.Zone,
-            UpgradeType = sale.Zone,
-            AnalyticsPlacement = sale.Place,
             ItemsToUnlockByLevel = [new(1, [new UpgradeItemInfo { ObjectsToEnable = [built] }])],
             HideObjectsOnUnlock = [plot],
             LockedZone = sign,

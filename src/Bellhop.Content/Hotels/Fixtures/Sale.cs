@@ -3,5 +3,10 @@ using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Content.Hotels.Fixtures;
 
-/// <summary>How an item is sold: what kind it is, what its pay zone shows and where its money is said to go.</summary>
-public sealed record Sale(UpgradeEventType Kind, FloorZoneType Zone, Analytics.MoneySourceTarget Place);
+/// <summary>How a kind of item is sold.</summary>
+/// <param name="Kind">What it earns stars as.</param>
+/// <param name="Place">Where its money is said to go.</param>
+/// <param name="Zone">What its pay zone shows.</param>
+/// <param name="LaterZone">What the pay zone shows after the first level, if that differs.</param>
+public sealed record Sale(
+    UpgradeEventType Kind, Analytics.MoneySourceTarget Place, FloorZoneType Zone, FloorZoneType? LaterZone = null);

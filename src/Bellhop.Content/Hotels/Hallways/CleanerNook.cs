@@ -2,8 +2,6 @@ using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Staff.Cleaners;
 
 namespace Bellhop.Content.Hotels.Hallways;
@@ -31,14 +29,7 @@ public static class CleanerNook
         {
             Id = id,
             CleanerWaitPoint = root.AddPoint("WaitPoint", 1.4f, 3.7f, Facing.South),
-            Upgrader = root.Add(new CleanerUpgrader
-            {
-                ActivateZone = root.AddPayZone(Width / 2, 1.3f),
-                UpgradeEventType = UpgradeEventType.Cleaner,
-                UnlockType = FloorZoneType.Cleaner,
-                UpgradeType = FloorZoneType.CleanerUpgrade,
-                AnalyticsPlacement = Analytics.MoneySourceTarget.Cleaner_Upgrade,
-            }),
+            Upgrader = root.AddUpgrader(Sales.Cleaner, root.AddPayZone(Width / 2, 1.3f), new CleanerUpgrader()),
         });
     }
 }

@@ -6,8 +6,6 @@ using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Lodging;
-using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 
 namespace Bellhop.Content.Hotels.Hallways;
 
@@ -29,13 +27,8 @@ public static class HallwayModule
         return root.Add(new Hallway
         {
             Id = plan.Id,
-            RoomUpgrader = root.Add(new RoomUpgrader
+            RoomUpgrader = root.AddUpgrader(Sales.Hallway, root.AddPayZone(porch.X, porch.Z), new RoomUpgrader
             {
-                ActivateZone = root.AddPayZone(porch.X, porch.Z),
-                UpgradeEventType = UpgradeEventType.Zone,
-                UnlockType = FloorZoneType.NewArea,
-                UpgradeType = FloorZoneType.NewArea,
-                AnalyticsPlacement = Analytics.MoneySourceTarget.Zone_Upgrade,
                 ItemsToUnlockByLevel = [new(1, [new UpgradeItemInfo { ObjectsToEnable = [corridor] }])],
                 ShowObjectsOnUnlock = [bays],
                 HideObjectsOnUnlock = [site],

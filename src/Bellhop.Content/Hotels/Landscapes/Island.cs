@@ -69,7 +69,7 @@ internal sealed class Island(IReadOnlyList<Area> floors) : Setting(floors)
 
     private void PlantShore(Grounds grounds)
     {
-        Ornament[][] pattern =
+        IReadOnlyList<Ornament>[] pattern =
         [
             BeachProps.Parasols, Houses.BeachHuts, Houses.BeachHuts, BeachProps.Parasols, [BeachProps.BeachedBoat],
             BeachProps.Parasols, [BeachProps.LifeguardTower], BeachProps.Parasols, [BeachProps.Sandcastle],

@@ -8,8 +8,6 @@ using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Cash;
-using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Facilities.Receptions;
 using Bellhop.Game.Operations.Staff.Concierges;
 
@@ -68,14 +66,8 @@ public static class ReceptionModule
             LobbyBorderAnimator = place.Add(new Animator { Controller = Bouncing }),
             MoneyStack = stack,
             MoneyCollector = AddCollector(root, lobby),
-            Upgrader = root.Add(new ReceptionUpgrader
-            {
-                ActivateZone = root.AddPayZone(lobby.PayZone.X, lobby.PayZone.Y),
-                UpgradeEventType = UpgradeEventType.Reception,
-                UnlockType = FloorZoneType.Receptionist,
-                UpgradeType = FloorZoneType.Receptionist,
-                AnalyticsPlacement = Analytics.MoneySourceTarget.Reception_Upgrade,
-            }),
+            Upgrader = root.AddUpgrader(
+                Sales.Reception, root.AddPayZone(lobby.PayZone.X, lobby.PayZone.Y), new ReceptionUpgrader()),
         });
     }
 

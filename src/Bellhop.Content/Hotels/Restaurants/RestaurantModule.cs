@@ -6,12 +6,10 @@ using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.Restaurants;
 using Bellhop.Game.Operations.Facilities.Storage;
 using Bellhop.Game.Operations.Staff.Waiters;
-using static Bellhop.Game.Monetization.Reporting.Analytics;
 
 namespace Bellhop.Content.Hotels.Restaurants;
 
@@ -34,8 +32,7 @@ public static class RestaurantModule
         var style = site.Theme.Id == HotelId.Hotel_3 ? LodgeDiningRoom.Style : BeachGrill.Style;
         var whole = new Area(0, 0, Size.X, Size.Y);
         root.AddFloor(whole, Finishes.Tiled(style.Floor, 3));
-        var sale = new Sale(UpgradeEventType.Restaurant, FloorZoneType.Restaurant, MoneySourceTarget.Restaurant_Upgrade);
-        var (upgrader, plot, built) = root.AddPurchasable(sale, 8.2f, 1.25f);
+        var (upgrader, plot, built) = root.AddPurchasable(Sales.Restaurant, 8.2f, 1.25f);
         plot.AddGroundworks(whole, site.Theme, "zones/restaurant");
 
         style.Dress(built);
@@ -72,14 +69,7 @@ public static class RestaurantModule
         var top = Directions.Up * KitchenProps.CounterHeight;
         shelf.AddScenery("Display", KitchenProps.Display[look], top);
         shelf.AddFloorMark(new(0, 0, Front), ShelfReach, icon);
-        return shelf.Add(new StorageShelf
-        {
-            HolderType = ItemsHolderType.Shelf,
-            ItemType = dish,
-            CanGiveToTypes = [ItemsHolderType.Player, ItemsHolderType.Waiter],
-            ItemsRoot = shelf.AddChild("Items", top + Directions.Up * 0.05f),
-            InteractionHandler = shelf.AddHandOverPoint(0, Front, ShelfReach),
-        });
+        return shelf.AddEndlessShelf(dish, ItemsHolderType.Waiter, top + Directions.Up * 0.05f, Front, ShelfReach);
     }
 
     private static TrashBin AddBin(SceneObject bin, HotelTheme theme)
@@ -87,27 +77,13 @@ public static class RestaurantModule
         var reach = new Vector2(1.3f, 1.2f);
         bin.AddScenery("Bin", KitchenProps.Bin[theme]);
         bin.AddFloorMark(new(0, 0, Front), reach, "signs/bin");
-        return bin.Add(new TrashBin
-        {
-            HolderType = ItemsHolderType.Trashbin,
-            CanAddFromTypes = [ItemsHolderType.Player, ItemsHolderType.Supplier, ItemsHolderType.Waiter],
-            ItemsRoot = bin.AddChild("Items", new(0, 0.6f, 0)),
-            InteractionHandler = bin.AddHandOverPoint(0, Front, reach),
-            UseYCurve = true,
-        });
+        return bin.AddTrashBin(Front, reach);
     }
 
     private static WaiterBase AddWaiterStation(SceneObject station, SceneObject built) => station.Add(new WaiterBase
     {
         Id = "waiter",
         WaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
-        Upgrader = station.Add(new WaiterUpgrader
-        {
-            ActivateZone = built.AddPayZone(13.6f, 2.9f),
-            UpgradeEventType = UpgradeEventType.Waiter,
-            UnlockType = FloorZoneType.Waiter,
-            UpgradeType = FloorZoneType.Waiter,
-            AnalyticsPlacement = MoneySourceTarget.Waiter_Upgrade,
-        }),
+        Upgrader = station.AddUpgrader(Sales.Waiter, built.AddPayZone(13.6f, 2.9f), new WaiterUpgrader()),
     });
 }

@@ -1,8 +1,8 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.RestingAreas;
 using static Bellhop.Game.Monetization.Reporting.Analytics;
@@ -36,7 +36,7 @@ public static class FireZoneModule
     {
         Id = "firezone",
         Size = Size,
-        Sale = new(UpgradeEventType.FireZone, FloorZoneType.FireZone, MoneySourceTarget.Fire_Zone_Upgrade),
+        Sale = Sales.FireZone,
         Takings = MoneySourceTarget.FireZone,
         Picture = "zones/fire-zone",
         Dress = Dress,
@@ -45,12 +45,10 @@ public static class FireZoneModule
             FiresideProps.LogRack, TransferableItemType.Wood, TransferableItemType.Wood, "items/wood",
             FiresideProps.LogSlots, ItemYaw: Facing.East),
         Places = new(
-            "fireplace", new(UpgradeEventType.Fireplace, FloorZoneType.Fireplace, MoneySourceTarget.Fireplace_Upgrade),
-            FiresideSeats.Footprint, FiresideSeats.StumpTop, [.. Seats.Select(SeatAt)]),
+            "fireplace", Sales.Fireplace, FiresideSeats.Footprint, FiresideSeats.StumpTop, [.. Seats.Select(SeatAt)]),
         Cleaner = new(
-            "lumberjack", CharacterCatalog.LumberjackKey,
-            new(UpgradeEventType.Lumberjack, FloorZoneType.Lumberjack, MoneySourceTarget.Lumberjack_Upgrade),
-            FloorZoneType.LumberjackUpgrade, FiresideProps.ChoppingBlock, WaitPoint: new(13.5f, 4.5f), PayZone: new(12.6f, 2.3f)),
+            "lumberjack", CharacterCatalog.LumberjackKey, Sales.Lumberjack,
+            FiresideProps.ChoppingBlock, WaitPoint: new(13.5f, 4.5f), PayZone: new(12.6f, 2.3f)),
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) =>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -12,7 +13,7 @@ internal static class FiresideProps
     private static readonly HotelTheme Theme = HotelTheme.PinePeak;
 
     /// <summary>Three layers of four, filled from the bottom.</summary>
-    public static readonly Vector3[] LogSlots =
+    public static readonly ImmutableArray<Vector3> LogSlots =
         [.. Enumerable.Range(0, 12).Select(i => new Vector3(0.46f * (i % 4 - 1.5f), RackFloor + i / 4 * 0.37f, -0.1f))];
 
     /// <summary>Rings of flagstones that the fire warms in colour toward the middle.</summary>

@@ -1,8 +1,8 @@
 using Bellhop.Content.Characters;
+using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.RestingAreas;
 using static Bellhop.Game.Monetization.Reporting.Analytics;
@@ -26,7 +26,7 @@ public static class PoolModule
     {
         Id = "swimmingpool",
         Size = Size,
-        Sale = new(UpgradeEventType.Pool, FloorZoneType.Pool, MoneySourceTarget.Pool_Upgrade),
+        Sale = Sales.Pool,
         Takings = MoneySourceTarget.Pool,
         Picture = "zones/pool",
         Dress = Dress,
@@ -34,13 +34,10 @@ public static class PoolModule
         Shelf = new(
             PoolProps.TowelStand, TransferableItemType.Towel, TransferableItemType.TowelSingle, "items/towel",
             PoolProps.TowelSlots, ItemYaw: 0),
-        Places = new(
-            "sunbed", new(UpgradeEventType.Sunbed, FloorZoneType.Sunbed, MoneySourceTarget.Sunbed_Upgrade),
-            Sunbeds.Footprint, Sunbeds.TableTop, [.. BedColumns.Select(BedIn)]),
+        Places = new("sunbed", Sales.Sunbed, Sunbeds.Footprint, Sunbeds.TableTop, [.. BedColumns.Select(BedIn)]),
         Cleaner = new(
-            "poolcleaner", CharacterCatalog.PoolCleanerKey,
-            new(UpgradeEventType.PoolCleaner, FloorZoneType.PoolCleaner, MoneySourceTarget.PoolCleaner_Upgrade),
-            FloorZoneType.PoolCleanerUpgrade, PoolProps.CleaningCart, WaitPoint: new(2.3f, 7.6f), PayZone: new(4.6f, 7.1f)),
+            "poolcleaner", CharacterCatalog.PoolCleanerKey, Sales.PoolCleaner,
+            PoolProps.CleaningCart, WaitPoint: new(2.3f, 7.6f), PayZone: new(4.6f, 7.1f)),
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) => RestingArea.Build(

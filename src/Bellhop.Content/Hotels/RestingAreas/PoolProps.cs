@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -12,7 +13,7 @@ internal static class PoolProps
     private static readonly Color Aqua = HotelTheme.CoralBay.Accent;
 
     /// <summary>Two layers of three by two, filled from the back.</summary>
-    public static readonly Vector3[] TowelSlots =
+    public static readonly ImmutableArray<Vector3> TowelSlots =
         [.. Enumerable.Range(0, 12).Select(
             i => new Vector3(0.78f * (i % 3 - 1), StandHeight + i / 6 * 0.39f, 0.28f - i / 3 % 2 * 0.56f))];
 

@@ -136,14 +136,9 @@ internal static class RestingArea
         {
             Id = plan.Id,
             CleanerWaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
-            Upgrader = station.Add(new PoolCleanerUpgrader
+            Upgrader = station.AddUpgrader(plan.Hire, area.AddPayZone(plan.PayZone.X, plan.PayZone.Y), new PoolCleanerUpgrader
             {
                 CleanerAsset = plan.TemplateKey,
-                ActivateZone = area.AddPayZone(plan.PayZone.X, plan.PayZone.Y),
-                UpgradeEventType = plan.Hire.Kind,
-                UnlockType = plan.Hire.Zone,
-                UpgradeType = plan.Promotion,
-                AnalyticsPlacement = plan.Hire.Place,
                 ItemsToEnable = [gear.Owner],
             }),
         });

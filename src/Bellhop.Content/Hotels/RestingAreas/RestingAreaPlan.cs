@@ -1,7 +1,6 @@
 using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;
 
@@ -41,7 +40,8 @@ internal sealed record RestingAreaPlan
     /// <param name="Slots">Where the items lie, in the furniture's space and in the order of filling.</param>
     /// <param name="ItemYaw">How they are turned.</param>
     public sealed record ShelfPlan(
-        Prop Furniture, TransferableItemType Pack, TransferableItemType Portion, string Icon, Vector3[] Slots, float ItemYaw);
+        Prop Furniture, TransferableItemType Pack, TransferableItemType Portion, string Icon,
+        IReadOnlyList<Vector3> Slots, float ItemYaw);
 
     /// <param name="IdPrefix">Followed by the place's number, from 1.</param>
     /// <param name="Sale">How a place is sold.</param>
@@ -65,11 +65,9 @@ internal sealed record RestingAreaPlan
 
     /// <param name="Id">The station's id.</param>
     /// <param name="TemplateKey">The worker.</param>
-    /// <param name="Hire">How the first level is sold.</param>
-    /// <param name="Promotion">What the pay zone shows for later levels.</param>
+    /// <param name="Hire">How the worker is sold.</param>
     /// <param name="Gear">Stands to the west of the wait point from the hire on.</param>
     /// <param name="WaitPoint">Where the worker idles.</param>
     /// <param name="PayZone">The middle of the pay zone.</param>
-    public sealed record CleanerPlan(
-        string Id, string TemplateKey, Sale Hire, FloorZoneType Promotion, Mesh Gear, Vector2 WaitPoint, Vector2 PayZone);
+    public sealed record CleanerPlan(string Id, string TemplateKey, Sale Hire, Mesh Gear, Vector2 WaitPoint, Vector2 PayZone);
 }

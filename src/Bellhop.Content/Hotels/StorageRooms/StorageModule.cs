@@ -4,8 +4,6 @@ using Bellhop.Content.Props.Construction;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Designs;
-using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.Storage;
 using Bellhop.Game.Operations.Staff.Suppliers;
@@ -19,6 +17,7 @@ public static class StorageModule
 
     private const float PickUpZ = 3.6f;
     private const float BinX = 8.8f;
+    private const float BinZ = 5.15f;
 
     private static readonly Area Room = new(0, 0, Size.X, Size.Y);
     private static readonly Vector2 RackReach = new(2, 1.3f);
@@ -81,28 +80,15 @@ public static class StorageModule
     {
         shelf.AddScenery("Rack", StorageRacks.Stocked[(theme, kind)], new(0, 0, Bays.Back));
         shelf.AddFloorMark(new(0, 0, PickUpZ), new(2.2f, 1.4f), IconOf(kind));
-        return shelf.Add(new StorageShelf
-        {
-            ItemType = kind,
-            HolderType = ItemsHolderType.Shelf,
-            CanGiveToTypes = [ItemsHolderType.Player, ItemsHolderType.Supplier],
-            ItemsRoot = shelf.AddChild("Items", StorageRacks.Outlet + new Vector3(0, 0, Bays.Back)),
-            InteractionHandler = shelf.AddHandOverPoint(0, PickUpZ, RackReach),
-        });
+        var outlet = StorageRacks.Outlet + new Vector3(0, 0, Bays.Back);
+        return shelf.AddEndlessShelf(kind, ItemsHolderType.Supplier, outlet, PickUpZ, RackReach);
     }
 
     private static TrashBin BuildBin(SceneObject bin)
     {
-        bin.AddScenery("Bin", StorageDecor.Bin, new(0, 0, 5.15f));
+        bin.AddScenery("Bin", StorageDecor.Bin, new(0, 0, BinZ));
         bin.AddFloorMark(new(0, 0, PickUpZ), new(1.4f), "signs/bin");
-        return bin.Add(new TrashBin
-        {
-            HolderType = ItemsHolderType.Trashbin,
-            CanAddFromTypes = [ItemsHolderType.Player, ItemsHolderType.Supplier, ItemsHolderType.Waiter],
-            UseYCurve = true,
-            ItemsRoot = bin.AddChild("Items", new(0, 0.6f, 5.15f)),
-            InteractionHandler = bin.AddHandOverPoint(0, PickUpZ, new(1)),
-        });
+        return bin.AddTrashBin(PickUpZ, new(1), BinZ);
     }
 
     // The station itself stays outside what pops in: its upgrader must be active, and its worker unscaled.
@@ -113,14 +99,7 @@ public static class StorageModule
             WaitPoint = station.AddPoint("WaitPoint", 7.2f, PickUpZ, Facing.South),
             SupplyItemTypes = supplies,
             Bin = BuildBin(built.AddPoint("Bin", BinX, 0)),
-            Upgrader = station.Add(new SupplierUpgrader
-            {
-                ActivateZone = built.AddPayZone(8.2f, 1.6f),
-                UpgradeEventType = UpgradeEventType.Supplier,
-                UnlockType = FloorZoneType.Supplier,
-                UpgradeType = FloorZoneType.SupplierSpeed,
-                AnalyticsPlacement = Analytics.MoneySourceTarget.Supplier_Upgrade,
-            }),
+            Upgrader = station.AddUpgrader(Sales.Supplier, built.AddPayZone(8.2f, 1.6f), new SupplierUpgrader()),
         });
 
     private static string IconOf(TransferableItemType kind) => kind switch

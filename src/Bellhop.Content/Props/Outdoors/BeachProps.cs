@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
@@ -8,15 +9,15 @@ public static class BeachProps
 {
     private static readonly Color WetSand = Color.Hex(0xEDBF7A);
 
-    public static Ornament[] Parasols { get; } =
+    public static ImmutableArray<Ornament> Parasols { get; } =
         [Parasol(Palette.Coral, Palette.Sky), Parasol(Palette.Teal, Palette.Gold), Parasol(Palette.Gold, Palette.Pink)];
 
-    public static Ornament[] Towels { get; } = [Towel(Palette.Sky), Towel(Palette.Coral), Towel(Palette.Violet)];
+    public static ImmutableArray<Ornament> Towels { get; } = [Towel(Palette.Sky), Towel(Palette.Coral), Towel(Palette.Violet)];
 
-    public static Ornament[] Shells { get; } =
+    public static ImmutableArray<Ornament> Shells { get; } =
         [Starfish(Palette.Coral), Starfish(Palette.Orange), Scallop(Palette.Pink), Scallop(Palette.White)];
 
-    public static Ornament[] Boats { get; } = [Sailboat(Palette.Coral), Sailboat(Palette.Gold), RowingBoat(Palette.Red)];
+    public static ImmutableArray<Ornament> Boats { get; } = [Sailboat(Palette.Coral), Sailboat(Palette.Gold), RowingBoat(Palette.Red)];
 
     public static Ornament BeachedBoat { get; } = RowingBoat(Palette.Teal);
 

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
@@ -8,20 +9,20 @@ public static class Houses
 {
     private static readonly Color Slates = Color.Hex(0x8189D6);
 
-    public static Ornament[] Cottages { get; } =
+    public static ImmutableArray<Ornament> Cottages { get; } =
     [
         Cottage(Palette.Cream, Palette.Coral, Palette.Teal), Cottage(Color.Hex(0xFFD98A), Palette.Teal, Palette.Red),
         Cottage(Color.Hex(0xFFC9C4), Color.Hex(0x7C86E0), Palette.Sky),
         Cottage(Color.Hex(0xC9E6FF), Palette.Terracotta, Palette.Gold),
     ];
 
-    public static Ornament[] Shops { get; } =
+    public static ImmutableArray<Ornament> Shops { get; } =
     [
         Shop(Color.Hex(0xFFC9C4), Palette.Red, Palette.Orange), Shop(Color.Hex(0xBFEDE0), Palette.Teal, Palette.Pink),
         Shop(Color.Hex(0xFFE2A0), Palette.Violet, Palette.Red), Shop(Color.Hex(0xC9E0FF), Palette.Orange, Palette.Gold),
     ];
 
-    public static Ornament[] BeachHuts { get; } =
+    public static ImmutableArray<Ornament> BeachHuts { get; } =
         [BeachHut(Palette.Coral), BeachHut(Palette.Sky), BeachHut(Palette.Teal), BeachHut(Palette.Gold)];
 
     public static Ornament Bungalow { get; } = Ornament.Built(4.6f, 4, 4.6f, 20, b => b
@@ -32,7 +33,7 @@ public static class Houses
             new(0, 2.2f, 0), 2.2f - i * 0.6f, 1.15f - i * 0.1f, new Paint(Color.Hex(0xDFA552), Color.Hex(0xFFDF8A)),
             turn: new(0, i * 13, 0), sides: 14)));
 
-    public static Ornament[] Cabins { get; } =
+    public static ImmutableArray<Ornament> Cabins { get; } =
         [Cabin(Color.Hex(0xB5713F), Palette.Red), Cabin(Color.Hex(0xC9504F), Palette.Teal)];
 
     private static Ornament Cottage(Color wall, Color roof, Color joinery) => Ornament.Built(6.6f, 4.4f, 7, 0, b => b

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
@@ -15,17 +16,17 @@ public static class Plants
         (Palette.Violet, Palette.Pink),
     ];
 
-    public static Ornament[] Bushes { get; } =
+    public static ImmutableArray<Ornament> Bushes { get; } =
     [
         Bush(Foliage, null), Bush(Foliage, Palette.Pink), Bush(Foliage, Palette.White),
         Bush(new(Color.Hex(0x55B043), Color.Hex(0xB0E25E)), null), Bush(new(Color.Hex(0xD9503F), Color.Hex(0xFF9A4D)), null),
     ];
 
-    public static Ornament[] Wildflowers { get; } = [.. Blooms.Select(bloom => Clump(bloom.First, bloom.Second))];
+    public static ImmutableArray<Ornament> Wildflowers { get; } = [.. Blooms.Select(bloom => Clump(bloom.First, bloom.Second))];
 
-    public static Ornament[] FlowerBeds { get; } = [.. Blooms.Select(bloom => Bed(bloom.First, bloom.Second))];
+    public static ImmutableArray<Ornament> FlowerBeds { get; } = [.. Blooms.Select(bloom => Bed(bloom.First, bloom.Second))];
 
-    public static Ornament[] RoundBeds { get; } = [.. Blooms.Select(bloom => RoundBed(bloom.First, bloom.Second))];
+    public static ImmutableArray<Ornament> RoundBeds { get; } = [.. Blooms.Select(bloom => RoundBed(bloom.First, bloom.Second))];
 
     public static Ornament Topiary { get; } = new(0.8f, 0.9f, 0.8f, b => b
         .Cone(Vector3.Zero, 0.22f, 0.3f, Palette.Terracotta, 0.3f, sides: 6).Ball(new(0, 0.6f, 0), 0.4f, Foliage, sides: 7));
@@ -36,7 +37,7 @@ public static class Plants
         .Dome(new(0, 0.2f, 0), new(0.5f, 0.2f, 0.5f), Palette.Red, sides: 7)
         .Around(3, (spot, _) => spot.Disc(new(0, 0.385f, 0.11f), 0.045f, Palette.White, new(22, 0, 0), sides: 4)).Pop()));
 
-    public static Ornament[] TropicalPlants { get; } =
+    public static ImmutableArray<Ornament> TropicalPlants { get; } =
         [Rosette(0x2FB57A, null), Rosette(0x5CCB5C, Palette.Coral), Rosette(0x27A98A, Palette.Gold), Bush(Foliage, Palette.Red)];
 
     public static Ornament DuneGrass { get; } = new(0.7f, 0.7f, 0.7f, b => b.Around(7, (blade, i) => blade.Cone(

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
@@ -12,7 +13,7 @@ public static class SnowProps
         .Mound(new(-0.3f, 0, 0), new(3.2f, 0.65f, 2.3f), Snow).Mound(new(0.9f, 0, -0.2f), new(1.9f, 0.45f, 1.5f), Snow))
     { Turn = 30, Variance = 0.3f };
 
-    public static Ornament[] Snowmen { get; } = [Snowman(Palette.Red, 1), Snowman(Palette.Teal, 0.85f)];
+    public static ImmutableArray<Ornament> Snowmen { get; } = [Snowman(Palette.Red, 1), Snowman(Palette.Teal, 0.85f)];
 
     public static Ornament LittleSnowman { get; } = Snowman(Palette.Orange, 0.5f);
 

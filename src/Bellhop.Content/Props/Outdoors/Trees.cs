@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
@@ -8,13 +9,13 @@ public static class Trees
 {
     private static readonly Color Frond = Color.Hex(0x3CC276);
 
-    public static Ornament[] GreenMaples { get; } =
+    public static ImmutableArray<Ornament> GreenMaples { get; } =
         [Maple(0x2F9E55, 0x6FD162), Maple(0x3FA84E, 0x9BDD5A), Poplar(0x2B9460, 0x62C868), AppleTree()];
 
-    public static Ornament[] AutumnMaples { get; } =
+    public static ImmutableArray<Ornament> AutumnMaples { get; } =
         [Maple(0xD93F45, 0xFF7F55), Maple(0xEE6F2E, 0xFFB340), Maple(0xF0A02C, 0xFFDD55), Poplar(0xEE8A2C, 0xFFD24A)];
 
-    public static Ornament[] Palms { get; } = [Palm(3.9f, 0.9f), Palm(3.1f, 0.5f), Palm(4.5f, 1.3f)];
+    public static ImmutableArray<Ornament> Palms { get; } = [Palm(3.9f, 0.9f), Palm(3.1f, 0.5f), Palm(4.5f, 1.3f)];
 
     public static Ornament YoungPalm { get; } = new(1.2f, 1.7f, 1.2f, b => b.InWind()
         .Cone(Vector3.Zero, 0.22f, 1.4f, Paint.Shaded(Palette.Wood), 0.12f, sides: 5)
@@ -22,10 +23,10 @@ public static class Trees
     { Variance = 0.06f };
 
     /// <summary>Just tall enough to look over the back wall of the rooms in front of a garden strip.</summary>
-    public static Ornament[] Saplings { get; } =
+    public static ImmutableArray<Ornament> Saplings { get; } =
         [Sapling(0xD93F45, 0xFF7F55), Sapling(0x3FA84E, 0x9BDD5A), Sapling(0xF0A02C, 0xFFDD55), Sapling(0x2F9E55, 0x6FD162)];
 
-    public static Ornament[] Firs { get; } = [Fir(0x2E8B62, 4, 1), Fir(0x27806F, 4, 1.15f), Fir(0x3E9F66, 3, 1)];
+    public static ImmutableArray<Ornament> Firs { get; } = [Fir(0x2E8B62, 4, 1), Fir(0x27806F, 4, 1.15f), Fir(0x3E9F66, 3, 1)];
 
     public static Ornament YoungFir { get; } = Fir(0x3E9F66, 3, 0.54f) with { Variance = 0.06f };
 

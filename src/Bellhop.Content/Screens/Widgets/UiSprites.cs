@@ -40,7 +40,6 @@ public static class UiSprites
     public static readonly Sprite DecorTv = new("ui/decor-tv");
     public static readonly Sprite DecorWallpaper = new("ui/decor-wallpaper");
     public static readonly Sprite Finger = new("ui/finger");
-    public static readonly Sprite Frame = new("ui/frame");
     public static readonly Sprite Gear = new("ui/gear");
     public static readonly Sprite Halo = new("ui/halo");
     public static readonly Sprite Lens = new("ui/lens");

@@ -40,15 +40,15 @@ public abstract class BaseUpgrader : Component
     public UnlockZone? ActivateZone { get; set; }
 
     /// <summary>The zone's icon and caption at level 0.</summary>
-    public FloorZoneType UnlockType { get; init; }
+    public FloorZoneType UnlockType { get; set; }
 
     /// <summary>The zone's icon and caption from level 1 on.</summary>
-    public FloorZoneType UpgradeType { get; init; }
+    public FloorZoneType UpgradeType { get; set; }
 
     public UpgradeEventType UpgradeEventType { get; set; }
 
     /// <summary>The place that the zone's money events name.</summary>
-    public Analytics.MoneySourceTarget AnalyticsPlacement { get; init; }
+    public Analytics.MoneySourceTarget AnalyticsPlacement { get; set; }
 
     /// <summary>Whether levels that cost nothing are taken at start.</summary>
     public bool AutoUpgrade { get; set; } = true;
