@@ -11,6 +11,11 @@ public static class Prefs
 
     public static string GetString(string key, string fallback = "") => Store.Values.Strings.GetValueOrDefault(key, fallback);
 
+    /// <summary>A yes or no, which is stored as the integer 1 or 0.</summary>
+    public static bool GetFlag(string key, bool fallback = false) => GetInt(key, fallback ? 1 : 0) == 1;
+
+    public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
+
     public static void SetInt(string key, int value) => Store.Set(key, value);
 
     public static void SetFloat(string key, float value) => Store.Set(key, value);

@@ -192,7 +192,7 @@ public sealed class Hotel : Component
 
         mint.Close();
 
-        // The shared materials outlive the scene, so the next hotel must find them as they were.
+        // A material that outlives the scene must not bring this hotel's level into the next.
         Customizator.ApplyCustomizationByLevel(0);
         VisualUnlockHandler.Deinitialize();
         Rooms?.Deinitialize();

@@ -75,8 +75,8 @@ internal static class Gear
         {
             HolderType = type,
             CanAddFromTypes = [ItemsHolderType.Shelf],
-            CanGiveToTypes = givesTo,
-            ItemsToGiveOnRun = givesOnTheRun,
+            CanGiveToTypes = [.. givesTo],
+            ItemsToGiveOnRun = [.. givesOnTheRun],
             ItemsRoot = pile,
             InteractionHandler = hands.AddReach(),
             UseYCurve = true,

@@ -69,7 +69,9 @@ public sealed class Cost
         Decrease(0);
     }
 
-    public string ToPriceString(bool useZero) => string.Join(", ", Price.Select(price => price.ToPriceString(useZero)));
+    public string ToPriceString(bool useZero) => Price is [var only]
+        ? only.ToPriceString(useZero)
+        : string.Join(", ", Price.Select(price => price.ToPriceString(useZero)));
 
     public override string ToString() => string.Join(",", Price);
 

@@ -16,8 +16,8 @@ public sealed class VibrationService
 
     public bool IsVibrationEnabled
     {
-        get => Prefs.GetInt(Key, 1) == 1;
-        set => Prefs.SetInt(Key, value ? 1 : 0);
+        get => Prefs.GetFlag(Key, fallback: true);
+        set => Prefs.SetFlag(Key, value);
     }
 
     public void UpdateVibrationState(bool isEnabled) => IsVibrationEnabled = isEnabled;

@@ -38,8 +38,8 @@ public sealed class GameSession : Component
     /// <summary>Stored: a level has been reached and not yet raised.</summary>
     public bool IsHotelLevelPending
     {
-        get => Prefs.GetInt(PendingKey) == 1;
-        set => Prefs.SetInt(PendingKey, value ? 1 : 0);
+        get => Prefs.GetFlag(PendingKey);
+        set => Prefs.SetFlag(PendingKey, value);
     }
 
     private string PendingKey => $"hotel_level_pending_{Hotel.Id}";

@@ -32,14 +32,14 @@ public sealed class SoundService
 
     public bool IsSoundEnabled
     {
-        get => Prefs.GetInt(SoundKey, 1) == 1;
-        set => Prefs.SetInt(SoundKey, value ? 1 : 0);
+        get => Prefs.GetFlag(SoundKey, fallback: true);
+        set => Prefs.SetFlag(SoundKey, value);
     }
 
     public bool IsMusicEnabled
     {
-        get => Prefs.GetInt(MusicKey, 1) == 1;
-        set => Prefs.SetInt(MusicKey, value ? 1 : 0);
+        get => Prefs.GetFlag(MusicKey, fallback: true);
+        set => Prefs.SetFlag(MusicKey, value);
     }
 
     /// <summary>Starts a sound. Null when it is unknown, switched off or at its limit. Music that is off runs silently.</summary>

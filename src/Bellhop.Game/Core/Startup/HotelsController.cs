@@ -49,8 +49,8 @@ public sealed class HotelsController : Component
 
     public static bool WasNewHotelVisited
     {
-        get => Prefs.GetInt(NewHotelKey) == 1;
-        set => Prefs.SetInt(NewHotelKey, value ? 1 : 0);
+        get => Prefs.GetFlag(NewHotelKey);
+        set => Prefs.SetFlag(NewHotelKey, value);
     }
 
     public static string SavedTimePrefs

@@ -6,5 +6,5 @@ namespace Bellhop.Game.Core.Storage;
 public sealed class PrefsBool(string name, bool defaultValue)
     : PrefsValue<bool>(name, Prefs.GetInt(name, defaultValue ? 1 : 0) > 0)
 {
-    public override void Save() => Prefs.SetInt(Name, Cached ? 1 : 0);
+    public override void Save() => Prefs.SetFlag(Name, Cached);
 }

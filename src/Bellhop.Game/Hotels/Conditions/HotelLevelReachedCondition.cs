@@ -21,8 +21,7 @@ public sealed class HotelLevelReachedCondition : Condition
 
     public override void Deinitialize()
     {
-        if (session is not null)
-            session.Events.Listener -= OnEvent;
+        session?.Events.Listener -= OnEvent;
     }
 
     private void OnEvent(IEvent e)

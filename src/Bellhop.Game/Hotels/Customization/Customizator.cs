@@ -39,14 +39,12 @@ public sealed class Customizator : Component
         if (item.Type == CustomizationItemType.None)
             return;
 
-        if (item.Material is not null)
-            item.Material.Texture = item.Texture;
+        item.Material?.Texture = item.Texture;
 
         if (item.Type != CustomizationItemType.Bed)
             return;
 
-        if (item.Material2 is not null)
-            item.Material2.Texture = item.Texture2;
+        item.Material2?.Texture = item.Texture2;
 
         if (item.Mesh is { } mesh)
             beds.ForEach(bed => bed.SetMesh(mesh));

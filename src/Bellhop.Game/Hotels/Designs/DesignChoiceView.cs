@@ -22,8 +22,7 @@ internal static class DesignChoiceView
     public static void Leave(Hotel hotel, VirtualCamera? roomCamera)
     {
         HandOver(hotel.RoomUpgradeCamera, hotel.WorldCamera);
-        if (roomCamera is not null)
-            roomCamera.Owner.Active = false;
+        roomCamera?.Owner.Active = false;
     }
 
     // The new camera starts exactly where the old one stands, so that the player sees a glide and no cut.

@@ -6,7 +6,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.RoomDesigns;
@@ -62,6 +61,8 @@ public class RoomUpgrader : BaseUpgrader
         set => pendingFlag.IsSet = value;
     }
 
+    private LockedSign Sign => new(LockedZone, LockedZoneText);
+
     private Apartment? Apartment => LinkedObject as Apartment;
 
     private Designs.RoomUpgradeData.OptionsByLevel? NextOptions =>
@@ -71,8 +72,7 @@ public class RoomUpgrader : BaseUpgrader
     {
         HideAllDesigns();
         SwitchObjectsAndZone();
-        if (LockedZone is not null)
-            LockedZone.Active = false;
+        LockedZone?.Active = false;
 
         base.Initialize(data);
     }
@@ -126,10 +126,9 @@ public class RoomUpgrader : BaseUpgrader
             // Hiding comes first, so that an object which two designs share ends up shown.
             var chosen = entry.UpgradeItems.ElementAtOrDefault(optionNumber);
             foreach (var other in entry.UpgradeItems.Where(design => design != chosen))
-                Hide(other);
+                other.Hide();
 
-            if (chosen is not null)
-                Show(chosen, isImmediate);
+            chosen?.Show(Session.GameData.RoomUpgradeData, isImmediate);
         }
     }
 
@@ -137,9 +136,9 @@ public class RoomUpgrader : BaseUpgrader
     {
         base.ChangeActiveZoneScaleState(isShown, isImmediate);
         if (!isShown && Limiter?.CurrentCondition is HotelLevelReachedCondition gate)
-            ShowSign(gate.Level + 1, isImmediate);
+            Sign.Show(gate.Level + 1, isImmediate);
         else
-            HideSign();
+            Sign.Hide();
     }
 
     public override void ForceFullUpgrade()
@@ -178,7 +177,7 @@ public class RoomUpgrader : BaseUpgrader
     protected override bool CheckFullyUpgraded()
     {
         if (IsFullyUpgraded)
-            HideSign();
+            Sign.Hide();
 
         return base.CheckFullyUpgraded();
     }
@@ -288,62 +287,7 @@ public class RoomUpgrader : BaseUpgrader
     private void HideAllDesigns()
     {
         foreach (var design in ItemsToUnlockByLevel.SelectMany(entry => entry.UpgradeItems))
-            Hide(design);
-    }
-
-    private static void Hide(UpgradeItemInfo design)
-    {
-        foreach (var item in design.ObjectsToEnable.Where(item => item.Active))
-        {
-            item.KillTweens(complete: true);
-            item.Active = false;
-        }
-    }
-
-    private void Show(UpgradeItemInfo design, bool isImmediate)
-    {
-        var settings = Session.GameData.RoomUpgradeData;
-        foreach (var item in design.ObjectsToEnable)
-        {
-            item.Active = true;
-            if (isImmediate)
-                continue;
-
-            item.KillTweens(complete: true);
-            var fullScale = item.LocalScale;
-            item.LocalScale = fullScale with { Y = 0 };
-            item.ScaleTo(fullScale, settings.RoomItemScaleDuration, settings.RoomItemScaleCurve);
-        }
-
-        foreach (var change in design.RenderersToChange)
-            change.Apply();
-    }
-
-    private void ShowSign(int shownLevel, bool isImmediate)
-    {
-        if (LockedZone is not { } sign)
-            return;
-
-        if (LockedZoneText is not null)
-            LockedZoneText.Text = shownLevel.ToString(CultureInfo.InvariantCulture);
-
-        if (sign.Find<LockedZone>() is { } hint)
-            hint.TargetScore = shownLevel;
-
-        sign.KillTweens();
-        sign.Active = true;
-        sign.LocalScale = isImmediate ? Vector3.One : Vector3.Zero;
-        if (!isImmediate)
-            sign.ScaleTo(Vector3.One, 0.25f, Ease.OutBack);
-    }
-
-    private void HideSign()
-    {
-        if (LockedZone is not { Active: true } sign)
-            return;
-
-        sign.KillTweens();
-        sign.ScaleTo(Vector3.Zero, 0.2f, Ease.Linear).OnComplete(() => sign.Active = false);
+            design.Hide();
     }
 
     /// <summary>What the owner of a room upgrader hands to it at start.</summary>

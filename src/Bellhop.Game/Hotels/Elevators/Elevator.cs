@@ -1,8 +1,6 @@
 using Bellhop.Engine.Animation;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
@@ -58,12 +56,6 @@ public sealed class Elevator : BaseObject
         Zone.OnActivated -= OpenMap;
     }
 
-    private static void TravelTo(HotelId hotel)
-    {
-        UIController.Instance.PopupManager.ClosePopup(PopupType.MapPopup);
-        ServiceLocator<HotelsController>.Instance.LoadHotel(hotel.ToString()).Detach();
-    }
-
     private void OnLevelChanged(int level, bool force)
     {
         if (force)
@@ -88,14 +80,7 @@ public sealed class Elevator : BaseObject
         if (session is null)
             return;
 
-        var map = new MapPopup.MapPopupData
-        {
-            Data = session.GameData.HotelsData.Infos,
-            ActiveHotel = session.Hotel.Id,
-            OnHotelChosen = TravelTo,
-            UnlockedFunc = session.GameData.IsHotelUnlocked,
-            Session = session,
-        };
+        var map = MapPopup.MapPopupData.Of(session, Journeys.TravelTo);
         UIController.Instance.PopupManager.Show(
             PopupType.MapPopup, popup => popup.Initialize(map), showOverlay: false, canShowMultiple: true);
     }

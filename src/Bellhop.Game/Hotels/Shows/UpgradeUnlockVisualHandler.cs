@@ -52,8 +52,7 @@ public sealed class UpgradeUnlockVisualHandler : Component
 
     public void Deinitialize()
     {
-        if (session is not null)
-            session.Events.Listener -= OnEvent;
+        session?.Events.Listener -= OnEvent;
 
         session = null;
         ReturnToPlayer();

@@ -16,13 +16,13 @@ internal sealed class StoredFlag
         if (!Prefs.HasKey(earlierKey))
             return;
 
-        IsSet = Prefs.GetInt(earlierKey, 0) == 1;
+        IsSet = Prefs.GetFlag(earlierKey);
         Prefs.Delete(earlierKey);
     }
 
     public bool IsSet
     {
-        get => Prefs.GetInt(key, 0) == 1;
-        set => Prefs.SetInt(key, value ? 1 : 0);
+        get => Prefs.GetFlag(key);
+        set => Prefs.SetFlag(key, value);
     }
 }

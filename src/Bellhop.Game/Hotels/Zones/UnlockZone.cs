@@ -167,8 +167,7 @@ public sealed class UnlockZone : ActivateZone
 
     private void ShowLook(RoomUpgradeData.IconVisualInfo look, string[] captionParameters)
     {
-        if (ZoneIcon is not null)
-            ZoneIcon.Sprite = look.Icon;
+        ZoneIcon?.Sprite = look.Icon;
 
         if (ZoneName is null)
             return;

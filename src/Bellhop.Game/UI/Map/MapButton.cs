@@ -1,7 +1,6 @@
 using Bellhop.Engine.Canvas;
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Monetization.Reporting;
@@ -48,22 +47,11 @@ public sealed class MapButton : Component
         if (session is not { } current)
             return;
 
-        UIController.Instance.PopupManager.Show(PopupType.MapPopup, popup => popup.Initialize(new MapPopup.MapPopupData
-        {
-            Data = current.GameData.HotelsData.Infos,
-            ActiveHotel = current.Hotel.Id,
-            OnHotelChosen = OnHotelChosen,
-            UnlockedFunc = current.GameData.IsHotelUnlocked,
-            Session = current,
-            OnItemChangedEvent = OnMoneyWithdraw,
-        }));
+        UIController.Instance.PopupManager.Show(
+            PopupType.MapPopup, popup => popup.Initialize(MapPopup.MapPopupData.Of(current, OnHotelChosen, OnMoneyWithdraw)));
     }
 
-    public void OnHotelChosen(HotelId id)
-    {
-        UIController.Instance.PopupManager.ClosePopup(PopupType.MapPopup);
-        ServiceLocator<HotelsController>.Instance.LoadHotel(id.ToString()).Detach();
-    }
+    public void OnHotelChosen(HotelId id) => Journeys.TravelTo(id);
 
     /// <summary>A hotel's income was collected on the map, and so much of it is left.</summary>
     public void OnMoneyWithdraw(HotelId id, int currentAmount)

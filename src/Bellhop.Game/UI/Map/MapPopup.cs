@@ -82,5 +82,17 @@ public sealed class MapPopup : PopupBase
 
         /// <summary>Told how much a hotel has left after its income was collected.</summary>
         public Action<HotelId, int>? OnItemChangedEvent { get; init; }
+
+        /// <summary>The map as seen from a session's hotel.</summary>
+        public static MapPopupData Of(GameSession session, Action<HotelId> onChosen, Action<HotelId, int>? onChanged = null) =>
+            new()
+            {
+                Data = session.GameData.HotelsData.Infos,
+                ActiveHotel = session.Hotel.Id,
+                OnHotelChosen = onChosen,
+                UnlockedFunc = session.GameData.IsHotelUnlocked,
+                Session = session,
+                OnItemChangedEvent = onChanged,
+            };
     }
 }

@@ -119,8 +119,7 @@ public sealed class TutorialEventsListener : Component
 
     private void StopListening()
     {
-        if (session is not null)
-            session.Events.Listener -= OnEvent;
+        session?.Events.Listener -= OnEvent;
     }
 
     private void OnFirstTouch(Touch2DEvent touch)

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Effects;
@@ -22,7 +23,7 @@ public class CharacterItemsHolder : ItemsHolderBase
     public int MaxItemsCount { get; init; } = 5;
 
     /// <summary>The kinds of holders that it may give to without stopping.</summary>
-    public IReadOnlyList<ItemsHolderType> ItemsToGiveOnRun { get; init; } = [];
+    public ImmutableArray<ItemsHolderType> ItemsToGiveOnRun { get; init; } = [];
 
     public Func<bool> IsStopped { get; set; } = static () => true;
 

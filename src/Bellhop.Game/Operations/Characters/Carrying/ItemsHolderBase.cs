@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Sessions;
 
@@ -37,9 +38,9 @@ public class ItemsHolderBase : Component
 
     public ItemsHolderType HolderType { get; set; }
 
-    public IReadOnlyList<ItemsHolderType> CanAddFromTypes { get; set; } = [];
+    public ImmutableArray<ItemsHolderType> CanAddFromTypes { get; set; } = [];
 
-    public IReadOnlyList<ItemsHolderType> CanGiveToTypes { get; set; } = [];
+    public ImmutableArray<ItemsHolderType> CanGiveToTypes { get; set; } = [];
 
     /// <summary>The parent of the pile's items.</summary>
     public required SceneObject ItemsRoot { get; init; }

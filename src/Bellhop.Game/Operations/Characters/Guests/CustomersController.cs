@@ -41,8 +41,7 @@ public sealed class CustomersController : Component
 
     public void Deinitialize()
     {
-        if (session is not null)
-            session.Events.Listener -= OnEvent;
+        session?.Events.Listener -= OnEvent;
 
         (guestTemplates, vipTemplate) = (null, null);
     }

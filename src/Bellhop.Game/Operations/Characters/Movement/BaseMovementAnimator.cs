@@ -101,8 +101,7 @@ public class BaseMovementAnimator : Component
             parameter.Dispose();
 
         parameters.Clear();
-        if (hotel is not null)
-            hotel.OnInitialized -= OnHotelInitialized;
+        hotel?.OnInitialized -= OnHotelInitialized;
     }
 
     protected virtual void Checker_OnVisibleStateChanged(bool isVisible)

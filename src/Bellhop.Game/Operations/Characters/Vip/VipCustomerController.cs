@@ -42,8 +42,8 @@ public sealed class VipCustomerController : Component
     /// <summary>Whether a VIP has ever been seen waiting, which the tutorial records.</summary>
     public static bool WasVipLaunched
     {
-        get => Prefs.GetInt(WasLaunchedKey, 0) == 1;
-        set => Prefs.SetInt(WasLaunchedKey, value ? 1 : 0);
+        get => Prefs.GetFlag(WasLaunchedKey);
+        set => Prefs.SetFlag(WasLaunchedKey, value);
     }
 
     /// <summary>No VIP comes before it is fulfilled.</summary>
