@@ -8,7 +8,10 @@ namespace Bellhop.Content.Balance;
 /// <summary>The short forms in which the balance writes its values.</summary>
 internal static class Shorthand
 {
-    public sealed class ForPrice() : Reader<Price>(value => Price.Dollars(value.GetSingle()));
+    /// <summary>A number is dollars; another currency is named, as in <c>{ "Ticket": 3 }</c>.</summary>
+    public sealed class ForPrice() : Reader<Price>(value => value.ValueKind == JsonValueKind.Number
+        ? Price.Dollars(value.GetSingle())
+        : value.EnumerateObject().Select(named => new Price(Enum.Parse<Currency>(named.Name), named.Value.GetSingle())).Single());
 
     public sealed class ForCost() : Reader<Cost>(value => Cost.Dollars(value.GetSingle()));
 

@@ -14,12 +14,17 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock Acquire(string folder)
     {
         var path = Path.Combine(folder, Name);
+        var isWritable = false;
         try
         {
             Directory.CreateDirectory(folder);
+
+            // An earlier run's lock file still opens in a folder that takes no new file, where no save would ever succeed.
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            isWritable = true;
             return new DataFolderLock(new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
-        catch (IOException failure) when (File.Exists(path))
+        catch (IOException failure) when (isWritable)
         {
             throw new IOException($"Bellhop is already running with the data folder {folder}.", failure);
         }

@@ -75,6 +75,9 @@ public sealed class SceneObject : Transform, ILifetime
             component.RefreshActivity();
         }
 
+        if (IsDestroyed)
+            component.Destroy();
+
         return component;
     }
 

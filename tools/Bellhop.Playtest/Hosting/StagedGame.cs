@@ -2,6 +2,7 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Root;
@@ -21,11 +22,14 @@ public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
     public static void WithoutOffers(CorvaneGameConfig config) =>
         config.IsVipEnabled = config.AreInstantOffersEnabled = config.AreTimeBoostersEnabled = config.IsTransportEnabled = 0;
 
-    /// <summary>Chooses the hotel and the tutorial's step to start with. It must come before the first step.</summary>
+    /// <summary>
+    /// Chooses the hotel and the tutorial's step to start with, a newcomer's tickets spent. It must come before the first step.
+    /// </summary>
     public void BeginIn(HotelId hotel, Tutorial.Step step = Tutorial.Step.Complete)
     {
         Prefs.SetString(CurrentHotelKey, hotel.ToString());
         Prefs.SetInt(Tutorial.StepKey, (int)step);
+        Prefs.SetFloat(nameof(Currency.Ticket), 0);
     }
 
     public BaseUpgrader Upgrader(string id) => Hotel.Upgraders[id];

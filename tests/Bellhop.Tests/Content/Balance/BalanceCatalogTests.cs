@@ -82,4 +82,49 @@ public sealed class BalanceCatalogTests
         Assert.Equal(rewards.Keys.OrderBy(int.Parse), rewards.Keys);
         Assert.Equal(KeyValuePair.Create("512", 21700), rewards.Last());
     }
+
+    [Theory]
+    [InlineData("Hotel_1", 46, "zone_1.room_02 15 100 200", "zone_1.cleaner 40 65 170 670", "zone_1.toilet 45")]
+    [InlineData("Hotel_1", 46, "lobby.reception 140 480 2000", "zone_2 590", "elevator 6000")]
+    [InlineData("Hotel_2", 80)]
+    [InlineData("Hotel_3", 87, "lobby.reception 2100 15500 48200")]
+    public void TuningLeavesThePublishedPricesAlone(string hotel, int count, params string[] fixedRows)
+    {
+        var rows = RemoteTexts.ReadPrices(BalanceCatalog.CreateDefaultConfig().PricesBalance)[hotel];
+
+        Assert.Equal(count, rows.Count);
+        Assert.Empty(fixedRows.Except(rows.Select(row => $"{row.Id} {string.Join(' ', row.Prices)}")));
+        Assert.All(rows, row => Assert.Equal((row.Id, LevelsOf(row.Id)), (row.Id, row.Prices.Count)));
+
+        static int LevelsOf(string id) => id switch
+        {
+            "zone_1.room_01" => 2,
+            "lobby.reception" or "supplier" or "waiter" or "poolcleaner" or "lumberjack" => 3,
+            _ => id.Contains(".room_") ? 3 : id.EndsWith(".cleaner") ? 4 : 1,
+        };
+    }
+
+    [Theory]
+    [InlineData("RoomSettings", "Hotel_1 1 5 2")]
+    [InlineData("PassiveIncome", "Hotel_1 1 0.05 Room", "Hotel_1 1 0.1 Toilet", "Hotel_1 1 0.1 Parking")]
+    [InlineData("PassiveIncome", "Hotel_2 1 0.1 Pool", "Hotel_3 1 0.2 FireZone")]
+    [InlineData("StarsIncome", "Hotel_1 1 Room 2", "Hotel_1 2 RoomRw 5", "Hotel_1 1 Toilet 5")]
+    [InlineData("ToiletSettings", "Hotel_1 10 0.65")]
+    [InlineData("VendingSettings", "Hotel_2 45 0.65", "Hotel_3 75 0.65")]
+    [InlineData("RestaurantSettings", "Hotel_2 15 0.9", "Hotel_3 25 0.9")]
+    [InlineData("PoolSettings", "Hotel_2 60 0.8")]
+    [InlineData("FireZoneSettings", "Hotel_3 90 0.8")]
+    [InlineData("ParkingSettings", "Hotel_1 18 20")]
+    [InlineData("BarSettings", "Hotel_2 70 15", "Hotel_3 100 15")]
+    [InlineData("WorkerBoostSetting", "180 2")]
+    [InlineData("IncomeBoostSetting", "120 2")]
+    [InlineData("LevelRewardSettings", "Hotel_1 2 250 30", "Hotel_1 8 3000 240")]
+    [InlineData("MoneyInStack", "Hotel_1 8", "Hotel_2 15", "Hotel_3 25")]
+    [InlineData("VipTipsValue", "Hotel_1 10", "Hotel_2 40", "Hotel_3 60")]
+    public void TuningLeavesThePublishedRowsAlone(string section, params string[] fixedRows)
+    {
+        var rows = RemoteTexts.ReadSections(BalanceCatalog.CreateDefaultConfig().CustomBalance)[section];
+
+        Assert.Empty(fixedRows.Except(rows.Select(row => string.Join(' ', row))));
+    }
 }

@@ -94,9 +94,13 @@ public sealed class ProgramTests : IDisposable
     public void ASignalEndsTheGameInGoodOrder(string signal)
     {
         using var game = GameProcess.Play(Folder);
+        var reports = Path.Combine(Folder, "analytics.jsonl");
+        game.WaitUntil(() => File.Exists(reports) && File.ReadAllText(reports).Contains("ApplicationLoaded"));
 
         Assert.Equal(0, game.Stop(signal));
         Assert.EndsWith("The game has ended.\n", game.Log);
+        Assert.DoesNotMatch(" (Error|Critical): ", game.Log);
+        Assert.Contains("LastTimeGameSaved", File.ReadAllText(Path.Combine(Folder, "prefs.json")));
     }
 
     [Fact]

@@ -68,6 +68,25 @@ public class PreferenceFileTests
         Assert.Equal((1, "1"), Saved(new PreferenceStore(medium)));
     }
 
+    [Fact]
+    public void Frames_go_on_while_the_disk_hangs_and_the_quit_waits_for_the_newest_snapshot()
+    {
+        using (var test = new TestEngine(preferences: Open()))
+        {
+            disk.Readiness.Reset();
+            for (var money = 1; money <= 3; money++)
+            {
+                Prefs.SetInt("money", money);
+                test.Run(PreferenceStore.SnapshotSeconds + 0.1f);
+            }
+
+            Assert.Empty(disk.Files);
+            disk.Readiness.Set();
+        }
+
+        Assert.Equal(3, Open().Values.Ints["money"]);
+    }
+
     private static void Save(PreferenceStore store, int value)
     {
         store.Set("money", value);
@@ -86,12 +105,15 @@ public class PreferenceFileTests
 
         public int StepsUntilFailure { get; set; } = int.MaxValue;
 
+        public ManualResetEventSlim Readiness { get; } = new(initialState: true);
+
         public byte[]? Read(string path) => Files.GetValueOrDefault(path);
 
         public bool Exists(string path) => Files.ContainsKey(path);
 
         public void WriteThrough(string path, byte[] bytes)
         {
+            Readiness.Wait(TimeSpan.FromSeconds(10));
             Files[path] = bytes[..(bytes.Length / 2)];
             Step();
             Files[path] = bytes;

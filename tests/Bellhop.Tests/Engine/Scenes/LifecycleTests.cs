@@ -1,3 +1,5 @@
+using Bellhop.Game.Core.Extensions;
+
 namespace Bellhop.Tests.Engine.Scenes;
 
 public class LifecycleTests
@@ -89,6 +91,64 @@ public class LifecycleTests
         Assert.InRange(Vector3.Distance(new Vector3(2, 0, 0), child.Position), 0, 1e-5);
     }
 
+    [Fact]
+    public void A_step_keeps_its_order()
+    {
+        using var test = new TestEngine(new AssetCatalog().Add("text", () => "hello"));
+        var doomed = SceneObject.Create("doomed");
+        doomed.Add(new Probe(calls));
+        doomed.Add(new OuterHooks(calls));
+        doomed.Destroy();
+        foreach (var phase in (StepPhase[])[StepPhase.Cameras, StepPhase.Animation, StepPhase.Physics, StepPhase.Input])
+            test.Engine.OnPhase(phase, () => calls.Add($"{phase}"));
+        After(Wait.EndOfFrame(doomed), "end of frame").Detach();
+        AssetLoader.Load<string>(doomed, "text").OnCompleted(() => calls.Add("load"));
+        Tweens.Delay(doomed, 0, () => calls.Add("tween"));
+        After(Wait.NextFrame(doomed), "wait").Detach();
+        calls.Clear();
+
+        test.Step();
+
+        Assert.Equal(
+            [
+                "Input", "doomed start", "physics step", "Physics", "doomed update", "wait", "tween", "Animation",
+                "late update", "Cameras", "load", "end of frame", "doomed disable", "doomed destroy",
+            ],
+            calls);
+
+        async Routine After(Wait wait, string name)
+        {
+            await wait;
+            calls.Add(name);
+        }
+    }
+
+    [Fact]
+    public void Whatever_is_put_on_a_destroyed_object_ends_too()
+    {
+        using var test = new TestEngine(new AssetCatalog().Add(new Template("bill", _ => { })));
+        var gone = SceneObject.Create("gone");
+        var spawn = AssetLoader.Spawn(Lifetime.Endless, "bill", gone);
+        SceneLoader.Open("bill");
+
+        var (child, component) = (gone.AddChild("late"), gone.Add(new Probe(calls)));
+        test.Step(3);
+
+        Assert.Equal((true, true, false), (child.IsDestroyed, component.IsDestroyed, spawn.IsCompleted));
+        Assert.Equal(new EngineCensus(1, 0, 0), test.Engine.Census);
+    }
+
+    [Fact]
+    public void A_scene_s_objects_start_only_after_its_loader_has_gone_on()
+    {
+        using var test = new TestEngine(new AssetCatalog().Add(new Template("hotel", root => root.Add(new Probe(calls)))));
+        SceneLoader.Load(Lifetime.Endless, "hotel").OnCompleted(() => calls.Add("loaded"));
+
+        test.Step(2);
+
+        Assert.Equal(["hotel create", "hotel enable", "loaded", "hotel start", "hotel update"], calls);
+    }
+
     private sealed class Probe(List<string> calls) : Component
     {
         protected override void OnCreate() => Note("create");
@@ -104,6 +164,13 @@ public class LifecycleTests
         protected override void OnDestroy() => Note("destroy");
 
         private void Note(string hook) => calls.Add($"{Owner.Name} {hook}");
+    }
+
+    private sealed class OuterHooks(List<string> calls) : Component
+    {
+        protected override void OnPhysicsStep() => calls.Add("physics step");
+
+        protected override void OnLateUpdate() => calls.Add("late update");
     }
 
     private sealed class Failing : Component

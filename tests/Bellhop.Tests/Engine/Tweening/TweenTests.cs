@@ -1,3 +1,5 @@
+using Bellhop.Game.Core.Extensions;
+
 namespace Bellhop.Tests.Engine.Tweening;
 
 public class TweenTests
@@ -76,5 +78,19 @@ public class TweenTests
         Assert.Equal(4, heightAtCall);
         Assert.Equal(1, thing.Position.X);
         Assert.Equal(3, thing.Position.Y, 3);
+    }
+
+    [Fact]
+    public void A_tween_eases_out_by_default_and_waits_for_the_frame_after_the_one_that_made_it()
+    {
+        using var test = new TestEngine();
+        var thing = SceneObject.Create("thing");
+        Tweens.Delay(thing, 0, () => thing.LocalMoveXTo(1, 1));
+
+        test.Step();
+        Assert.Equal((true, 0), (thing.IsTweening(), thing.Position.X));
+
+        test.Run(0.5f);
+        Assert.Equal(0.75f, thing.Position.X, 3);
     }
 }

@@ -9,6 +9,7 @@ using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Facilities.Storage;
+using Bellhop.Game.Operations.Staff.Cleaners;
 using Bellhop.Game.Operations.Staff.PoolCleaners;
 using Bellhop.Game.Operations.Staff.Suppliers;
 
@@ -23,7 +24,6 @@ public sealed class RestingRoomController : GuestAmenity
     private string shelfKey = "";
     private int guestsHeadingForShelf;
     private bool wasHotelInitialized;
-    private bool isOpen;
 
     /// <summary>The rest places; the first free one is taken.</summary>
     public required IReadOnlyList<RestPlaceBase> SunBeds { get; init; }
@@ -102,17 +102,6 @@ public sealed class RestingRoomController : GuestAmenity
             Visit(place, guest).Detach();
         else
             Queue.Join(guest);
-    }
-
-    // The level is watched rather than listened to, since it can also be granted without any notification.
-    protected override void OnUpdate()
-    {
-        base.OnUpdate();
-        if (isOpen || !wasHotelInitialized || !Upgrader.IsUnlocked)
-            return;
-
-        isOpen = true;
-        ReportEmptyShelf();
     }
 
     /// <summary>The first free place, provided that the shelf holds an item that no guest is coming for yet.</summary>
@@ -218,6 +207,8 @@ public sealed class RestingRoomController : GuestAmenity
     {
         Session.Hotel.OnInitialized -= OnHotelInitialized;
         wasHotelInitialized = true;
+        if (Upgrader.IsUnlocked)
+            ReportEmptyShelf();
     }
 
     // The stored count also stands for items that are still being restored.

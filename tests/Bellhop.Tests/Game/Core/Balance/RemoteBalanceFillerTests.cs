@@ -36,6 +36,7 @@ public sealed class RemoteBalanceFillerTests
     [InlineData("MoneyInStack", "Hotel_1 0", "soft in stack settings")]
     [InlineData("ParkingSettings", "Hotel_1 5 0", "parking settings")]
     [InlineData("BarSettings", "Hotel_7 5 5", "bar settings")]
+    [InlineData("BarSettings", "Hotel_2 -5 5", "bar settings")]
     [InlineData("PoolSettings", "Hotel_2 5 0,5", "pool settings")]
     [InlineData("VendingSettings", "Hotel_2 5", "vending settings")]
     [InlineData("PassiveIncome", "Hotel_1 1 NaN Room", "passive income")]
@@ -49,6 +50,20 @@ public sealed class RemoteBalanceFillerTests
 
         Assert.StartsWith($"Problem filling {label}: ", Assert.Single(game.Problems));
         Assert.Equal(77, game.Data.CurrentRemoteData.ToiletUseReward);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(""","BarSettings":7}""")]
+    [InlineData(""","BarSettings":null}""")]
+    [InlineData(""","BarSettings":[["Hotel_2",70,15]]}""")]
+    public void ACustomTextOfTheWrongShapeIsSkippedWhole(string ending)
+    {
+        using var game = new TestProgress(remote: config =>
+            config.CustomBalance = """{"ToiletSettings":[["Hotel_1","77","0.25"]]""" + ending);
+
+        Assert.Equal(10, game.Data.CurrentRemoteData.ToiletUseReward);
+        Assert.StartsWith("Problem filling ", Assert.Single(game.Problems));
     }
 
     [Fact]

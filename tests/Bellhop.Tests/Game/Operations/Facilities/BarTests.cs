@@ -1,5 +1,6 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
+using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Game.Operations.Facilities;
 
@@ -30,7 +31,7 @@ public sealed class BarTests
     }
 
     [Fact]
-    public void The_barman_serves_alone_also_after_a_restart()
+    public void The_barman_serves_alone_also_after_a_restart_and_while_the_player_is_away()
     {
         using var game = Patrons.Open(HotelId.Hotel_2, "bar", "barman");
         Assert.True(game.Data.IsUnlockedItem("barman"));
@@ -40,6 +41,10 @@ public sealed class BarTests
         var bar = game.Item<BarController>("bar");
         var goal = bar.StoredMoney + 2 * game.Data.CurrentRemoteData.BarServeReward;
         game.RunUntil(() => bar.StoredMoney >= goal, seconds: 90);
+
+        game.TravelTo(HotelId.Hotel_1);
+        game.Run(100);
+        Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_2)["bar"] >= BaseObject.GetStoredMoney("bar", "Hotel_2") + 10);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Facilities.RestingAreas;
 using Bellhop.Game.Operations.Facilities.Storage;
 using ApartmentState = Bellhop.Game.Hotels.Lodging.Apartment.ApartmentState;
@@ -119,5 +121,24 @@ public sealed class RestingAreaTests
         game.RunUntil(() => pool.SunBeds.Count(bed => bed.CurrentState == ApartmentState.Dirty) == 2);
         Assert.Equal((1, 0), (pool.Queue.Count, pool.TowelsShelf.CurrentBoxesCount));
         Assert.True(pool.ShelfEmptyRoot.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_pool_asks_for_towels_once_and_again_after_a_restart(bool isBuiltByCheat)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2);
+        var alerts = game.Record<ZoneStateEvent>();
+
+        if (isBuiltByCheat)
+            game.Upgrader(Pool).ForceFullUpgrade();
+        else
+            game.Build(Pool);
+        game.Run(1);
+        Assert.Single(alerts, alert => alert is { Type: UpgradeEventType.Pool, IsAlertActive: true });
+
+        game.Restart();
+        Assert.Same(game.Hotel.Pool!.TowelsShelf, Assert.Single(game.Hotel.SupplyManager!.OpenRequests).SupplyItem);
     }
 }

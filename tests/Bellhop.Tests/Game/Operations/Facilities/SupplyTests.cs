@@ -135,6 +135,20 @@ public sealed class SupplyTests
         Assert.InRange(secondsOpen.Values.Max(), 1, 120);
     }
 
+    [Fact]
+    public void ASupplierSavedUnderItsOlderNameComesBackAtItsLevel()
+    {
+        using var game = Start(HotelId.Hotel_3);
+        game.Data.UpgradeSupplier(game.Hotel.Storages[0].Suppliers[0].PrefsId, level: 2);
+
+        game.Restart();
+
+        var record = Assert.Single(game.Data.CurrentHotel.UnlockedSuppliers);
+        Assert.Equal(("supplier", 2), (record.CleanerId, record.Level));
+        var supplier = Assert.Single(game.Hotel.SupplyManager!.Suppliers);
+        Assert.Equal(game.Data.CurrentRemoteData.SupplierUpgradeData[1].Capacity, supplier.MaxItems);
+    }
+
     private static TestGame Start(HotelId hotel, Tutorial.Step step = Tutorial.Step.Complete) =>
         TestGame.StartIn(hotel, new() { RemoteConfig = TestGame.WithoutOffers }, step);
 }
