@@ -23,7 +23,7 @@ public static class MapleInn
             Lounge = new(-18, 0, LobbyPlan.WingWidth, 8.6f),
             Office = new(9, 0, LobbyPlan.WingWidth, 8.6f),
             Desks = [0, -4.9f, -7.3f],
-            StackX = 3.4f,
+            StackX = 3.8f,
             PayZone = new(-2.8f, 4.2f),
             VipSpot = new(3.2f, 4.6f),
             MoneyOfferSpot = new(6.6f, 8.6f),

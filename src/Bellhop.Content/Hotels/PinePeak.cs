@@ -10,11 +10,16 @@ namespace Bellhop.Content.Hotels;
 /// </summary>
 public static class PinePeak
 {
-    private const float CourtHalf = 8;
-    private const float GalleryEdge = CourtHalf + 4.6f;
-    private const float GalleryMiddle = (CourtHalf + GalleryEdge) / 2;
+    /// <summary>The court lies east of the front door, which puts the first room right behind the desk.</summary>
+    private const float CourtX = 12;
+
+    private const float GalleryWidth = 4.6f;
+    private const float CourtWest = CourtX - 8;
+    private const float CourtEast = CourtX + 8;
+    private const float WestEdge = CourtWest - GalleryWidth;
+    private const float EastEdge = CourtEast + GalleryWidth;
     private const float WingEdge = 9 + LobbyPlan.WingWidth;
-    private const float ServiceEnd = GalleryEdge + 10;
+    private const float ServiceEnd = EastEdge + 10;
 
     public static HotelPlan Plan { get; } = new()
     {
@@ -26,7 +31,7 @@ public static class PinePeak
             Lounge = new(9, 0, LobbyPlan.WingWidth, 9.8f),
             Office = new(-WingEdge, 0, LobbyPlan.WingWidth, 9.8f),
             Desks = [0, 4.9f, 7.3f],
-            StackX = -3.4f,
+            StackX = -3.8f,
             PayZone = new(2.6f, 5.6f),
             VipSpot = new(-3.2f, 5.6f),
             MoneyOfferSpot = new(-6.8f, 10),
@@ -35,10 +40,10 @@ public static class PinePeak
         },
         Galleries =
         [
-            Area.Between(-GalleryEdge, Row(1), ServiceEnd, Bays(1)),
-            Area.Between(-GalleryEdge, Bays(1), -CourtHalf, Row(5)),
-            Area.Between(CourtHalf, Bays(1), GalleryEdge, Row(5)),
-            Area.Between(-CourtHalf, Row(3), CourtHalf, Bays(3)),
+            Area.Between(WestEdge, Row(1), ServiceEnd, Bays(1)),
+            Area.Between(WestEdge, Bays(1), CourtWest, Row(5)),
+            Area.Between(CourtEast, Bays(1), EastEdge, Row(5)),
+            Area.Between(CourtWest, Row(3), CourtEast, Bays(3)),
         ],
         Terraces = [Area.Between(-7, -7, 4, 0), Area.Between(-2, -13, 4, -7)],
         Hallways =
@@ -53,14 +58,14 @@ public static class PinePeak
             East(8, row: 3),
             West(9, row: 4) with { Rooms = 4 },
             East(10, row: 4) with { Rooms = 4 },
-            West(11, row: 5) with { Rooms = 4, StartX = -1, EntranceX = -GalleryMiddle },
-            East(12, row: 5) with { Rooms = 4, StartX = 1, EntranceX = GalleryMiddle },
+            West(11, row: 5) with { Rooms = 4, StartX = CourtX - 1, EntranceX = WestEdge + GalleryWidth / 2 },
+            East(12, row: 5) with { Rooms = 4, StartX = CourtX + 1, EntranceX = EastEdge - GalleryWidth / 2 },
         ],
         Facilities =
         [
-            FacilityPlan.Storage(GalleryEdge, Bays(1)),
-            FacilityPlan.FireZone(-CourtHalf, Bays(1)),
-            FacilityPlan.Restaurant(-7.5f, Bays(3)),
+            FacilityPlan.Storage(EastEdge, Bays(1)),
+            FacilityPlan.FireZone(CourtWest, Bays(1)),
+            FacilityPlan.Restaurant(CourtWest + 0.5f, Bays(3)),
             FacilityPlan.Bar(4, -12.5f),
         ],
         FacilityGates =
@@ -88,8 +93,8 @@ public static class PinePeak
     private static float Bays(int row) => Row(row) + HallwayPlan.CorridorDepth;
 
     private static HallwayPlan East(int number, int row) =>
-        new(number, GalleryEdge, Row(row), Side.East) { RoomsBeforeCabins = 1 };
+        new(number, EastEdge, Row(row), Side.East) { RoomsBeforeCabins = 1 };
 
     private static HallwayPlan West(int number, int row) =>
-        new(number, -GalleryEdge, Row(row), Side.West) { RoomsBeforeCabins = 1 };
+        new(number, WestEdge, Row(row), Side.West) { RoomsBeforeCabins = 1 };
 }

@@ -14,7 +14,6 @@ public sealed class RoomSpots
     /// <summary>Above the rug, so that a spill shows on it.</summary>
     private const float OnFloor = 0.065f;
 
-    private static readonly Vector3 RingLift = new(0, 1.75f, 0);
     private static readonly Vector2[] BathWater = Outline.Ellipse(Baths.WaterSize.X, Baths.WaterSize.Y, 12);
 
     private static readonly Mesh FreshBath = new(b => b
@@ -71,7 +70,7 @@ public sealed class RoomSpots
         {
             Id = $"{apartment.Id}.bed",
             RenderMesh = made.Owner.AddScenery("Spread", BedLinen.Mints, materials: linen),
-            CleaningZone = AddZone(spot, stand: new(0, 0, -1.6f), dirt: new(0, 0.8f, -0.3f)),
+            CleaningZone = AddZone(spot, stand: new(0, 0, -1.6f), dirt: new(0, 0.8f, -0.3f), ring: new(0, 2.4f, 1.1f)),
         });
     }
 
@@ -87,7 +86,8 @@ public sealed class RoomSpots
         spot.Add(new Furniture
         {
             Id = $"{apartment.Id}.bath",
-            CleaningZone = AddZone(spot, stand: new(-0.1f, 0, -1.55f), dirt: new(0, 0.7f, -0.4f), leaks),
+            CleaningZone = AddZone(
+                spot, stand: new(-0.1f, 0, -1.55f), dirt: new(0, 0.7f, -0.4f), ring: new(0.3f, 2.4f, 1), leaks),
         });
     }
 
@@ -97,16 +97,16 @@ public sealed class RoomSpots
         spot.Add(new Furniture
         {
             Id = $"{apartment.Id}.table",
-            CleaningZone = AddZone(spot, stand: new(0.95f, 0, 0.1f), dirt: new(0.3f, 0.6f, 0)),
+            CleaningZone = AddZone(spot, stand: new(0.95f, 0, 0.1f), dirt: new(0.3f, 0.6f, 0), ring: new(-0.55f, 1.9f, -0.2f)),
         });
     }
 
     private CleaningZone AddZone(
-        SceneObject spot, Vector3 stand, Vector3 dirt, IReadOnlyList<BathroomCleaningZone.DirtyItemVfxInfo>? leaks = null)
+        SceneObject spot, Vector3 stand, Vector3 dirt, Vector3 ring, BathroomCleaningZone.DirtyItemVfxInfo[]? leaks = null)
     {
-        // In so small a room, a ring at the usual height would hide the very mess that it points out.
+        // In so small a room, a ring at the usual place would hide the mess, the cleaner and the tutorial's arrow.
         var zone = spot.AddCleaningZone(apartment, stand, dirt, leaks);
-        zone.CleanIndicator.Owner.LocalPosition = dirt + RingLift;
+        zone.CleanIndicator.Owner.LocalPosition = ring;
         return zone;
     }
 

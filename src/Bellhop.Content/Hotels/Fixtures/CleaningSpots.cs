@@ -15,6 +15,7 @@ public static class CleaningSpots
     /// <summary>Name a child of the spot so, and it shows only while the spot is clean.</summary>
     public const string Tidy = "Tidy";
 
+    private const string Footprints = "Footprints";
     private const string Icon = "signs/broom";
     private const float FillDelay = 0.1f;
 
@@ -24,7 +25,9 @@ public static class CleaningSpots
         .Bool("IsDirty")
         .State("Clean", AnimationClip.Rest)
         .State(
-            "Dirty", AnimationClip.Rest, new AnimationStateItemTracker { ItemsToActivate = [Mess], ItemsToDeactivate = [Tidy] })
+            "Dirty",
+            AnimationClip.Rest,
+            new AnimationStateItemTracker { ItemsToActivate = [Mess, Footprints], ItemsToDeactivate = [Tidy] })
         .FromAny("Dirty", 0, When.On("IsDirty"))
         .FromAny("Clean", 0)
         .Build();
@@ -45,6 +48,7 @@ public static class CleaningSpots
         IReadOnlyList<BathroomCleaningZone.DirtyItemVfxInfo>? leaks = null)
     {
         spot.FindNamed(Mess)?.Active = false;
+        AddFootprints(spot, stand);
         var animator = spot.Add(new Animator { Controller = Dirt });
         var zone = spot.AddChild("CleaningZone", stand);
         var (volume, fx) = (zone.AddZoneVolume(Reach), spot.AddChild("Sparkle", dirt));
@@ -73,5 +77,14 @@ public static class CleaningSpots
                 Fx = fx,
                 AdditionalDirtyItems = leaks,
             });
+    }
+
+    /// <summary>They show where to stand, and lie above whatever has been spilt.</summary>
+    private static void AddFootprints(SceneObject spot, Vector3 stand)
+    {
+        var mark = spot.AddFloorCanvas(Footprints, stand, Vector2.One);
+        mark.LocalPosition = stand with { Y = 0.1f };
+        mark.AddPicture("world/footprints", default, new(100));
+        mark.Active = false;
     }
 }

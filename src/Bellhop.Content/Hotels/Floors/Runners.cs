@@ -27,10 +27,10 @@ public static class Runners
         parent.AddScenery("Runner", Carpets[area.Size], area.Center, materials: [new Material(), cloth]).CastsShadow = false;
 
     /// <summary>
-    /// A plain dark mat, on which the white outline of a place to stand shows whatever floor the shop has laid.
+    /// A plain mat, on which the white outline of a place to stand shows whatever floor the shop has laid.
     /// </summary>
-    public static void AddMat(this SceneObject parent, Vector2 size, HotelTheme theme) =>
-        parent.AddScenery("Mat", Mats[(size, theme.Primary)]).CastsShadow = false;
+    public static void AddMat(this SceneObject parent, Vector2 size, Color color) =>
+        parent.AddScenery("Mat", Mats[(size, color)]).CastsShadow = false;
 
     /// <summary>A runner down the middle of a long floor, stopping short of its ends.</summary>
     public static void AddRunnerDown(this SceneObject parent, Area floor, Material cloth)

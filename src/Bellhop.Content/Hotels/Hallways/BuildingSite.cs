@@ -8,7 +8,7 @@ using Bellhop.Engine.Graphics;
 namespace Bellhop.Content.Hotels.Hallways;
 
 /// <summary>
-/// A hallway that is not bought yet: its bays pegged out on a bare slab, and barriers wherever its corridor would be entered.
+/// A hallway that is not bought yet: its bays chalked out on a bare slab, and barriers wherever its corridor would be entered.
 /// </summary>
 public static class BuildingSite
 {
@@ -41,7 +41,7 @@ public static class BuildingSite
         {
             var place = bay.Area.Center with { Z = plan.Corridor.Center.Z };
             if (!plan.Porch.Grown(2).Contains(place))
-                root.AddScenery("Equipment", SiteEquipment.All[pick++ % SiteEquipment.All.Count], place, yaw: pick % 3 * 9 - 9);
+                root.Place(SiteEquipment.All[pick++ % SiteEquipment.All.Count], place.X, place.Z, yaw: pick % 3 * 9 - 9);
         }
     }
 

@@ -16,6 +16,7 @@ public static class BeachLobby
             .Put(LevelProp.Centrepiece, 3.2f, 1.5f)
             .Put(LevelProp.Trophy, 7, 9)
             .Mascot(-2, 7.6f)
+            .Put(Inlays.Compass, 2.75f, 4.9f)
             .Put(Showpieces.FruitCart, -3.2f, 1.5f)
             .Put(LobbySeats.Sofa, 8.1f, 4.6f, Facing.East).Put(Greenery.Pot, 8.1f, 6.8f).Put(Luggage.Pile, 8.1f, 2.4f);
 

@@ -11,7 +11,7 @@ public static class LobbyModule
     private const float CarpetWidth = 2.2f;
 
     /// <summary>Under the queue of a side desk.</summary>
-    private static readonly Vector2 SideCarpet = new(1.6f, 7.4f);
+    private static readonly Vector2 SideCarpet = new(1.6f, 6.4f);
 
     public static Reception Build(SceneObject root, HotelLayout layout)
     {
@@ -21,10 +21,13 @@ public static class LobbyModule
 
         var street = layout.Plan.Terraces[^1].South;
         root.AddRunner(Area.Between(-CarpetWidth / 2, street, CarpetWidth / 2, lobby.DeskZ), layout.Finishes.Carpet);
+
+        // In the desks' colour, so that the main carpet alone leads the eye.
+        var sideCloth = Finishes.Tiled(Motif.Trellis.In(layout.Theme.Primary, layout.Theme.Primary.Lighter(0.3f)).Texture, 0.8f);
         foreach (var desk in lobby.Desks.Skip(1))
         {
             var carpet = new Area(desk - SideCarpet.X / 2, lobby.DeskZ - SideCarpet.Y, SideCarpet.X, SideCarpet.Y);
-            root.AddRunner(carpet, layout.Finishes.Carpet);
+            root.AddRunner(carpet, sideCloth);
         }
 
         LobbyWings.BuildLounge(root.AddPoint("Lounge", lobby.Lounge.West, lobby.Lounge.North), layout.Site);

@@ -52,7 +52,7 @@ public static class LobbyWings
     private static void AddZone(SceneObject root, HotelSite site, float x, float z, PopupType popup, string icon)
     {
         var zone = root.AddPoint($"{popup}Stand", x, z);
-        zone.AddMat(ZoneSize, site.Theme);
+        zone.AddMat(ZoneSize, site.Theme.Primary);
         zone.AddFloorMark(default, ZoneSize, icon);
         zone.Add(new StandZone
         {

@@ -14,10 +14,12 @@ public static class MountainLobby
     {
         // The hall.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -4.9f, 9.6f).Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 3.4f, 0.95f)
+            .Put(Greenery.Pot, -5.4f, 9.6f).Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 3.4f, 0.95f)
             .Put(LevelProp.Centrepiece, -2.9f, 2)
             .Put(LevelProp.Trophy, 8.1f, 11.8f)
             .Mascot(-2, 8).Put(Luggage.Pile, 2.7f, 2.3f)
+            .Put(Inlays.Compass, -3, 5.3f)
+            .Put(LobbySeats.Bench, 6.2f, 0.85f)
             .Rug(-7.1f, 4.9f, 4.2f, 3.9f)
             .Put(LobbySeats.Sofa, -7.1f, 6.4f).Put(Showpieces.Hearth, -6.9f, 4.3f)
             .Put(LobbySeats.Armchair, -8.6f, 4.3f, Facing.West)

@@ -28,6 +28,7 @@ public static class ReceptionModule
 
     private static readonly Vector3 PlayerPlace = new(0.45f, 0, 1.65f);
     private static readonly Vector2 PlayerPlaceSize = new(2.4f, 2);
+    private static readonly Vector2 TraySize = new(1.8f, 1.6f);
 
     private static readonly AnimatorController Bouncing = new AnimatorControllerBuilder()
         .Bool("isBouncing")
@@ -49,9 +50,10 @@ public static class ReceptionModule
             root.Place(Counters.For(layout.Theme, desk.IsPlayers), desk.X, lobby.DeskZ);
 
         var place = root.AddChild("DeskZone", new Vector3(desks[0].X, 0, lobby.DeskZ) + PlayerPlace);
-        place.AddMat(PlayerPlaceSize, layout.Theme);
+        place.AddMat(PlayerPlaceSize, layout.Theme.Primary);
         place.AddChild("Border").AddFloorMark(default, PlayerPlaceSize, "signs/bell");
 
+        AddTray(root.AddPoint("Tray", lobby.StackX, lobby.DeskZ));
         var stack = root.AddMoneyStack(lobby.StackX, lobby.DeskZ, columns: 2, rows: 3, height: 10);
         return root.Add(new Reception
         {
@@ -69,6 +71,13 @@ public static class ReceptionModule
             Upgrader = root.AddUpgrader(
                 Sales.Reception, root.AddPayZone(lobby.PayZone.X, lobby.PayZone.Y), new ReceptionUpgrader()),
         });
+    }
+
+    /// <summary>A first guest's single bill would otherwise look like litter.</summary>
+    private static void AddTray(SceneObject tray)
+    {
+        tray.AddMat(TraySize, Palette.Gold);
+        tray.AddFloorMark(default, TraySize);
     }
 
     private static MoneyCollector AddCollector(SceneObject root, LobbyPlan lobby)

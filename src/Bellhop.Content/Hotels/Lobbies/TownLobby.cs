@@ -12,11 +12,12 @@ public static class TownLobby
     {
         // The hall.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 4.9f, 8).Put(Greenery.Pot, 8.1f, 10.2f)
+            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 5.4f, 8).Put(Greenery.Pot, 8.1f, 10.2f)
             .Put(LevelProp.Centrepiece, 2.9f, 1.9f)
             .Put(LevelProp.Trophy, -8.1f, 10.2f)
             .Put(Luggage.Pile, 4.1f, 0.9f)
             .Mascot(-2.2f, 6.6f)
+            .Put(Inlays.Compass, 2.9f, 4.9f)
             .Rug(6.6f, 2.7f, 4, 3.9f)
             .Put(LobbySeats.Sofa, 6.6f, 4.3f).Put(LobbySeats.CoffeeTable, 6.4f, 2.5f)
             .Put(LobbySeats.Armchair, 8.1f, 2.3f, Facing.East)

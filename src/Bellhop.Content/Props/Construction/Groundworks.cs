@@ -7,17 +7,13 @@ namespace Bellhop.Content.Props.Construction;
 /// <summary>The building plot of an open-air facility, which is too large to be left as bare ground.</summary>
 public static class Groundworks
 {
+    private const float RoomForDigger = 10;
+
     private static readonly Color Earth = Color.Hex(0xD9AE72);
 
-    private static readonly MeshFamily<Vector2> Foundations = new((b, size) =>
-    {
-        var (across, along) = ((int)(size.X / 0.9f), (int)(size.Y / 0.9f));
-        b.Polygon(new(0, 0.034f, 0), Outline.RoundedRectangle(size.X - 0.5f, size.Y - 0.5f, 0.5f), Earth.Lighter(0.25f))
-            .MirrorZ(side => side.Repeat(across, new(size.X / across, 0, 0), (c, _) => c
-                .Sheet(new((size.X / across - size.X) / 2, 0.034f, size.Y / 2), new(0.5f, 0.12f), Palette.White)))
-            .MirrorX(side => side.Repeat(along, new(0, 0, size.Y / along), (c, _) => c
-                .Sheet(new(size.X / 2, 0.034f, (size.Y / along - size.Y) / 2), new(0.12f, 0.5f), Palette.White)));
-    });
+    private static readonly MeshFamily<Vector2> Foundations = new((b, size) => b
+        .Polygon(new(0, 0.034f, 0), Outline.RoundedRectangle(size.X - 0.5f, size.Y - 0.5f, 0.5f), Earth.Lighter(0.45f))
+        .ChalkLine(size, Palette.White));
 
     private static readonly Prop Hoarding = new(b => b
         .MirrorX(post => post.Box(new(1, 0, 0.3f), new(0.16f, 1.6f, 0.16f), Palette.Walnut))
@@ -38,24 +34,20 @@ public static class Groundworks
         .Pop())
     { Radius = 1 };
 
-    private static readonly Prop Mixer = new(b => b
-        .MirrorX(side => side
-            .Cylinder(new(0.5f, 0.24f, 0), 0.24f, 0.12f, Palette.Ink, new(0, 0, 90), sides: 7)
-            .Box(new(0.42f, 0.2f, 0), new(0.08f, 0.8f, 0.12f), Palette.Steel))
-        .Push(new(0, 0.6f, 0.3f), new(-45, 0, 0))
-        .Lathe(default, [new(0.3f, 0), new(0.5f, 0.25f), new(0.5f, 0.6f), new(0.3f, 1)], Paint.Shaded(Palette.Orange), sides: 8)
-        .Disc(new(0, 1.01f, 0), 0.24f, Palette.Ink, sides: 8)
-        .Pop())
-    { Radius = 0.6f };
-
     /// <summary>Stakes out the foundations, and puts up a picture of what is to come.</summary>
     public static void AddGroundworks(this SceneObject plot, Area area, HotelTheme theme, string picture)
     {
-        plot.AddBuildingPlot(area, theme);
+        plot.AddBarePlot(area, theme);
         var pit = Area.Between(area.West + 1.6f, area.South + 3.6f, area.East - 1.6f, area.North - 2.4f);
         plot.AddScenery("Foundations", Foundations[pit.Size], pit.Center).CastsShadow = false;
         plot.Place(Heap, pit.West + 1.1f, pit.North - 1.3f);
-        plot.Place(Mixer, pit.East - 1, pit.South + 1.2f, 35);
+        plot.Place(SiteEquipment.Mixer, pit.East - 2, pit.South + 0.9f, -9);
+        if (pit.Width > RoomForDigger)
+        {
+            plot.Place(SiteEquipment.Digger, pit.West + 3.9f, pit.North - 1.1f, -12);
+            plot.Place(SiteEquipment.Scaffold, pit.East - 2, pit.North - 1.1f);
+            plot.Place(SiteEquipment.Pipes, pit.West + 1.9f, pit.South + 1.2f, 9);
+        }
 
         var poster = plot.Place(Hoarding, pit.Center.X, pit.Center.Z).Owner.AddChild("Poster", new(0, 1.78f, 0.39f));
         poster.LocalRotation = Rotations.Euler(25, 0, 0);

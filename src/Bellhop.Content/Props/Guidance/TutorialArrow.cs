@@ -24,7 +24,7 @@ public static class TutorialArrow
     // It leans back towards the camera, which would otherwise see little more than its top.
     public static readonly Mesh Mesh = new(b => b
         .Closed()
-        .Push(turn: new(32, 0, 0))
+        .Push(turn: new(32, 0, 0), scale: 0.72f)
         .Cutout(default, Rim, 0.16f, Palette.Ink)
         .Glowing(0.7f)
         .Cutout(default, Shape, 0.26f, new Paint(Palette.Orange, Palette.Gold))
@@ -36,14 +36,14 @@ public static class TutorialArrow
         {
             var height = MathF.Abs(pose.Sin(0.5f));
             var squash = 0.14f * MathF.Pow(1 - height, 3);
-            pose.Move(Pointer, y: 0.6f * height).Scale(Pointer, 1 + squash, 1 - squash, 1);
+            pose.Move(Pointer, y: 0.5f * height).Scale(Pointer, 1 + squash, 1 - squash, 1);
         }))
         .Build();
 
     public static void Register(AssetCatalog catalog) => catalog.Add(new Template(nameof(TutorialArrow), root =>
     {
-        // The tutorial holds the arrow well above heads; the tip hangs lower, so that it is plain what it points at.
-        root.AddMesh(Pointer, Mesh, new(0, -1, 0), yaw: -15);
+        // The tutorial holds the arrow well above heads; the tip hangs just over the cap of whoever stands below.
+        root.AddMesh(Pointer, Mesh, new(0, -0.75f, 0), yaw: -15).CastsShadow = false;
         root.Add(new Animator { Controller = Bounce });
     }));
 }

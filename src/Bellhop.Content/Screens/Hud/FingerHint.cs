@@ -14,10 +14,10 @@ public sealed class FingerHint : Component
 
     public static CanvasGroup AddTo(SceneObject hud)
     {
-        var hint = hud.AddBox("Finger hint", Box.Sized(900, 400).AtHeight(0.2f));
+        var hint = hud.AddBox("Finger hint", Box.Sized(900, 400).AtHeight(0.135f));
         hint.AddText(LocalizationKeys.ui_drag_to_move, 64, Box.Sized(900, 100).Top(0));
         hint.AddPicture(UiSprites.Swipe, Box.Sized(400, 180));
-        var finger = hint.AddElement("Finger", Anchors.Center, Vector2.Zero, new Vector2(150, 180), pivot: Fingertip);
+        var finger = hint.AddElement("Finger", Anchors.Center, Vector2.Zero, new Vector2(125, 150), pivot: Fingertip);
         finger.AddPicture(UiSprites.Finger, Box.Whole);
         finger.Add(new FingerHint());
         return hint.Add(new CanvasGroup { CatchesPointer = false });
