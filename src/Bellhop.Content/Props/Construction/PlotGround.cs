@@ -49,7 +49,7 @@ public static class PlotGround
     /// <summary>Flowers, shells or tracks in the snow.</summary>
     public static MeshBuilder Sprinkle(this MeshBuilder b, Vector3 at, HotelTheme theme, int pick)
     {
-        var ornaments = theme.Pick<Ornament[]>(Plants.Wildflowers, BeachProps.Shells, [SnowProps.Tracks]);
+        var ornaments = theme.Pick(Plants.Wildflowers, BeachProps.Shells, [SnowProps.Tracks]);
         var turn = new Vector3(0, pick % 3 * 25 - 25, 0);
         return b.Append(ornaments[pick % ornaments.Length].Mesh, at with { Y = 0.015f }, turn, theme.Pick(1, 1, 0.6f));
     }
