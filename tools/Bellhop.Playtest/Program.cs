@@ -6,5 +6,6 @@ var root = new RootCommand("Plays and measures Bellhop. Each command prints one 
     new PlayCommand(),
     new ShotsCommand(),
     new BenchCommand(),
+    new MonkeyCommand(),
 };
 return root.Parse(args).Invoke();

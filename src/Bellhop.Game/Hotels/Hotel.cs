@@ -101,6 +101,9 @@ public sealed class Hotel : Component
 
     public bool IsInitialized { get; private set; }
 
+    /// <inheritdoc cref="MoneyCollector.MoneyInFlight"/>
+    public float MoneyInFlight => mint.MoneyInFlight;
+
     public async Routine Initialize(GameSession session)
     {
         gameSession = session;
@@ -179,6 +182,8 @@ public sealed class Hotel : Component
 
     /// <summary>Credits the bills that are flying to any collector, before the hotel is left or the game is closed.</summary>
     public void CreditBillsInFlight() => mint.CreditBillsInFlight();
+
+    internal void AddCollector(MoneyCollector collector) => mint.AddCollector(collector);
 
     protected override void OnCreate() => mint = new Mint(Owner);
 

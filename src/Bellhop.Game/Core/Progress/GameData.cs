@@ -298,11 +298,17 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
 
     private CostData FrozenCosts(string id, List<CostData> source)
     {
+        var authored = source.Find(costs => costs.Id == id);
         if (CurrentHotel.UnlockedData.Find(costs => costs.Id == id) is { } frozen)
+        {
+            if (authored is not null)
+                SaveRepair.Fit(frozen.Costs, authored.Costs);
             return frozen;
+        }
 
-        var authored = source.Find(costs => costs.Id == id)
-            ?? throw new KeyNotFoundException($"The balance of {CurrentHotel.Id} has no costs for \"{id}\".");
+        if (authored is null)
+            throw new KeyNotFoundException($"The balance of {CurrentHotel.Id} has no costs for \"{id}\".");
+
         CurrentHotel.UnlockedData.Add(new CostData(authored));
         return CurrentHotel.UnlockedData[^1];
     }

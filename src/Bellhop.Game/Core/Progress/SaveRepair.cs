@@ -22,6 +22,18 @@ internal static class SaveRepair
             record.PlayerSkin = PlayerSkinType.PlayerSkinDefault;
     }
 
+    /// <summary>Gives a stored copy of an item's costs one entry for each level that the item has.</summary>
+    public static void Fit(List<Cost> stored, List<Cost> authored)
+    {
+        if (stored.Count > authored.Count)
+            stored.RemoveRange(authored.Count, stored.Count - authored.Count);
+        stored.AddRange(authored.Skip(stored.Count).Select(cost => new Cost(cost)));
+
+        // The first hallway and room are a gift: with a price on them, the hotel could never earn it.
+        if (authored is [{ IsZero: true }, ..])
+            stored[0].SetAllPrice(0);
+    }
+
     private static void Apply(HotelData hotel)
     {
         hotel.UpgradeLevel = Math.Max(0, hotel.UpgradeLevel);

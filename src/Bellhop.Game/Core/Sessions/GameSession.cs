@@ -24,6 +24,7 @@ public sealed class GameSession : Component
     private const string CustomizationPlace = "customization";
 
     private HotelLevelUps? levelUps;
+    private MoneyDueNote? moneyDueNote;
 
     public GameEventSystem Events { get; } = new();
 
@@ -41,6 +42,9 @@ public sealed class GameSession : Component
         get => Prefs.GetFlag(PendingKey);
         set => Prefs.SetFlag(PendingKey, value);
     }
+
+    /// <summary>Dollars that are the player's but not yet in the wallet: bills in the air, and unclaimed level rewards.</summary>
+    public float MoneyDue => Hotel.MoneyInFlight + (levelUps?.OwedMoney ?? 0);
 
     private string PendingKey => $"hotel_level_pending_{Hotel.Id}";
 
@@ -61,6 +65,7 @@ public sealed class GameSession : Component
         levelUps = new HotelLevelUps(this);
         levelUps.Settle();
         GameEngine.Current.Quitting += levelUps.PayOwedRewards;
+        moneyDueNote = new MoneyDueNote(this);
 
         await Hotel.Initialize(this);
         UIController.Instance.ScreenManager.Show(ScreenType.Hud, hud => ((HudScreen)hud).Initialize(this));
@@ -234,6 +239,7 @@ public sealed class GameSession : Component
 
         levelUps.Settle();
         GameEngine.Current.Quitting -= levelUps.PayOwedRewards;
+        moneyDueNote?.Dispose();
     }
 
     private void AnnounceStaffSetting()

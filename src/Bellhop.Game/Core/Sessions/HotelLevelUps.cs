@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bellhop.Game.Core.Balance;
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Monetization.Reporting;
@@ -20,6 +21,9 @@ internal sealed class HotelLevelUps(GameSession session)
     /// <summary>Levels that were raised and whose popup has not answered yet.</summary>
     private readonly List<HotelLevelInfo> owed = [];
 
+    public float OwedMoney =>
+        owed.Sum(static level => level.ReachReward.Currency == Currency.Dollar ? level.ReachReward.Value : 0);
+
     private GameData Data => session.GameData;
 
     private Hotel Hotel => session.Hotel;
@@ -34,7 +38,7 @@ internal sealed class HotelLevelUps(GameSession session)
             return;
 
         var previous = progress.StartsCount;
-        progress.StartsCount += stars;
+        progress.StartsCount = int.CreateSaturating((long)previous + stars);
         Data.Dirty();
 
         var isReached = progress.StartsCount >= level.StarsCount;

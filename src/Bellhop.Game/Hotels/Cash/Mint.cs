@@ -10,6 +10,15 @@ internal sealed class Mint(SceneObject hotel)
     private const int MostSurplusBills = 32;
 
     private readonly Dictionary<Currency, Template<Money>> templates = [];
+    private readonly List<MoneyCollector> collectors = [];
+
+    public float MoneyInFlight => collectors.Sum(static collector => collector.MoneyInFlight);
+
+    public void AddCollector(MoneyCollector collector)
+    {
+        if (!collectors.Contains(collector))
+            collectors.Add(collector);
+    }
 
     public async Routine Load(Currency currency) =>
         templates[currency] = await AssetLoader.Load<Template<Money>>(hotel, currency.ToString());
@@ -52,7 +61,7 @@ internal sealed class Mint(SceneObject hotel)
 
     public void CreditBillsInFlight()
     {
-        foreach (var collector in hotel.AllInChildren<MoneyCollector>())
+        foreach (var collector in collectors)
             collector.CreditBillsInFlight();
     }
 

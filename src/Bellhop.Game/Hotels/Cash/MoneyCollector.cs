@@ -70,11 +70,15 @@ public sealed class MoneyCollector : Component, ITriggerListener
 
     public int BillsInFlight => flights.Count;
 
+    /// <summary>The face value of the bills on their way, which no stack counts any more and the wallet not yet.</summary>
+    public float MoneyInFlight => flights.Sum(static flight => flight.Bill.FaceValue);
+
     public void Initialize(bool isCanCollect)
     {
         IsCanCollect = isCanCollect;
         session = ServiceLocator<GameSession>.Instance;
         IsPlayer = Owner.FindInParents<PlayerCharacter>() is not null;
+        session.Hotel.AddCollector(this);
     }
 
     /// <summary>Starts to pull a bill in, unless a collector already does.</summary>

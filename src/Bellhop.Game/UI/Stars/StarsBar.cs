@@ -13,6 +13,9 @@ public sealed class StarsBar : Component
     /// <summary>Stands for the hotel's current level in <see cref="UpdateBar"/>.</summary>
     public const int CurrentLevel = -1;
 
+    /// <summary>The amount comes from the remote balance, and an absurd one must not take all the memory.</summary>
+    private const int MostFlyingStars = 50;
+
     private const float UnitsPerBurstRadius = 57.29578f;
 
     private GameSession? session;
@@ -95,7 +98,7 @@ public sealed class StarsBar : Component
 
         ServiceLocator<SoundService>.Get(false)?.Play(SoundType.flight_stars_bar);
         var from = session.Hotel.CameraController.Camera.WorldToViewport(spawnPoint);
-        for (var i = 0; i < amount; i++)
+        for (var i = 0; i < Math.Min(amount, MostFlyingStars); i++)
         {
             var flight = FlyStar(new Vector2(from.X, from.Y));
             if (i == 0)

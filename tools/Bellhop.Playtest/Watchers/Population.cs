@@ -1,0 +1,49 @@
+using Bellhop.Game.Hotels.Cash;
+using Bellhop.Game.Operations.Characters.Carrying;
+using Bellhop.Game.Operations.Characters.Guests;
+
+namespace Bellhop.Playtest.Watchers;
+
+/// <summary>How much a running game holds, without the bills: those pile up for as long as nobody collects them.</summary>
+public readonly record struct Population(int Objects, int Tweens, int Waits, int Listeners)
+{
+    public static Population Now()
+    {
+        var objects = SceneLoader.Roots.SelectMany(WithoutBills).ToList();
+        var census = GameEngine.Current.Census;
+        return new(objects.Count, census.Tweens, census.Waits, Watchers.Listeners.Count(objects.SelectMany(o => o.Components)));
+    }
+
+    public static Population operator +(Population a, Population b) =>
+        new(a.Objects + b.Objects, a.Tweens + b.Tweens, a.Waits + b.Waits, a.Listeners + b.Listeners);
+
+    public static Population operator *(Population a, int times) =>
+        new(a.Objects * times, a.Tweens * times, a.Waits * times, a.Listeners * times);
+
+    /// <summary>The smaller of each count.</summary>
+    public Population Least(Population other) => new(
+        Math.Min(Objects, other.Objects),
+        Math.Min(Tweens, other.Tweens),
+        Math.Min(Waits, other.Waits),
+        Math.Min(Listeners, other.Listeners));
+
+    /// <summary>Whether any count is above its limit.</summary>
+    public bool Exceeds(Population limit) => Least(limit) != this;
+
+    // Guests and carried goods come and go by the dozen, so each counts as one object however many parts it has.
+    private static IEnumerable<SceneObject> WithoutBills(SceneObject root)
+    {
+        for (Stack<SceneObject> open = new([root]); open.TryPop(out var next);)
+        {
+            if (next.Find<Money>() is not null)
+                continue;
+
+            yield return next;
+            if (next.Find<Customer>() is not null || next.Find<ItemToCarry>() is not null)
+                continue;
+
+            foreach (var child in next.Children)
+                open.Push(child);
+        }
+    }
+}
