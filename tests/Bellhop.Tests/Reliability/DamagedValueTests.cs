@@ -5,9 +5,12 @@ using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Reliability;
 
-/// <summary>Whatever is found in the store or comes from the publisher, the real game reaches a hotel that can be played.</summary>
+/// <summary>Whatever is found in the store or comes from the publisher, the real game reaches a playable hotel.</summary>
 public sealed class DamagedValueTests
 {
+    private const string Counts =
+        "UpgradeLevel StartsCount conciergeLevel cleanerLevel roomLevel level playerSkin permanentTransport";
+
     // Each row damages every key at once. The record stays whole, or nothing would be built to read the other keys.
     [Theory]
     [InlineData(-1, -5f, "")]
@@ -63,8 +66,8 @@ public sealed class DamagedValueTests
     }
 
     [Theory]
-    [InlineData("UpgradeLevel StartsCount conciergeLevel cleanerLevel roomLevel level playerSkin permanentTransport", "-1")]
-    [InlineData("UpgradeLevel StartsCount conciergeLevel cleanerLevel roomLevel level playerSkin permanentTransport", "2147483647")]
+    [InlineData(Counts, "-1")]
+    [InlineData(Counts, "2147483647")]
     [InlineData("unlockedHotels unlockConcierge unlockCleaner unlockedTransport usedItemsSequence", "[1,1,0,-4,99]")]
     [InlineData("unlockItems unlockedSuppliers unlockedCleaners unlockedRooms unlockedData unlockedCustomize", "[null]")]
     [InlineData("unlockedHotels unlockConcierge unlockItems usedItemsSequence Price TimeHotelWasLeft cleanerId", "null")]

@@ -4,7 +4,7 @@ using Bellhop.Playtest.Monkeys;
 
 namespace Bellhop.Playtest.Commands;
 
-/// <summary>Plays the game as roughly as it can, and fails at the first thing that is lost, stuck or logged as an error.</summary>
+/// <summary>Plays the game roughly, and fails at the first thing that is lost, stuck or logged as an error.</summary>
 public sealed class MonkeyCommand : Command
 {
     private readonly Option<int> seed = SharedOptions.Seed();
@@ -24,6 +24,7 @@ public sealed class MonkeyCommand : Command
         var plan = new MonkeyPlan
         {
             Seed = arguments.GetValue(seed),
+            Minutes = arguments.GetValue(minutes) ?? MonkeyPlan.UsualMinutes,
             Journeys = arguments.GetValue(journeys),
             Progress = Console.Out,
         };
@@ -31,7 +32,7 @@ public sealed class MonkeyCommand : Command
         try
         {
             using var folder = arguments.GetValue(dataFolder) is { } path ? new SaveFolder(path) : null;
-            var report = MonkeyRun.Run(plan with { Minutes = arguments.GetValue(minutes) ?? plan.Minutes, Medium = folder?.Medium });
+            var report = MonkeyRun.Run(plan with { Medium = folder?.Medium });
             return Verdict.Print(report, [.. report.Failures, .. folder?.Errors ?? []]);
         }
         catch (IOException problem)

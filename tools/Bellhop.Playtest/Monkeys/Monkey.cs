@@ -54,7 +54,9 @@ internal sealed class Monkey
     public void TakeTurn(bool mayEndStay)
     {
         PlayUntil(() => false, dice.Range(0, LongestPeaceSeconds));
-        var lots = repertoire.Where(kind => mayEndStay || !kind.EndsStay).SelectMany(kind => Enumerable.Repeat(kind, kind.Weight));
+        var lots = repertoire
+            .Where(kind => mayEndStay || !kind.EndsStay)
+            .SelectMany(kind => Enumerable.Repeat(kind, kind.Weight));
         var disturbance = dice.Pick(lots.ToList());
 
         Disturbing?.Invoke(disturbance.Name);

@@ -6,10 +6,12 @@ namespace Bellhop.Playtest.Monkeys;
 /// <summary>What a monkey is let loose on, and for how long.</summary>
 public sealed record MonkeyPlan
 {
+    public const double UsualMinutes = 30;
+
     public int Seed { get; init; } = 1;
 
     /// <summary>Game minutes of disturbed play, before the closing checks.</summary>
-    public double Minutes { get; init; } = 30;
+    public double Minutes { get; init; } = UsualMinutes;
 
     /// <summary>Changes of hotel in a row at the end, over which nothing may creep.</summary>
     public int Journeys { get; init; }

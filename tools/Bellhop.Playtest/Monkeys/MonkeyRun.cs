@@ -76,8 +76,9 @@ public static class MonkeyRun
 
         game.RunUntilPlayable();
         throw new BrokenInvariantException(
-            $"The autoplayer made no progress in {RecoveryMinutes} minutes in {game.Hotel.Id}, with {game.Data.Dollars()} dollars, "
-            + $"{game.Hotel.ItemsForSale().Count()} items for sale and the tutorial at {game.Hotel.Tutorial.CurrentStep}");
+            $"The autoplayer made no progress in {RecoveryMinutes} minutes in {game.Hotel.Id}, "
+            + $"with {game.Data.Dollars()} dollars, {game.Hotel.ItemsForSale().Count()} items for sale "
+            + $"and the tutorial at {game.Hotel.Tutorial.CurrentStep}");
 
         bool HasEarnedAtTheEnd() =>
             game.Hotel.Id == HotelId.Hotel_3 && game.Data.Dollars() > dollars && game.Session.IsHotelFinished();

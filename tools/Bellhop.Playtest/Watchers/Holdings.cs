@@ -28,7 +28,7 @@ public sealed class Holdings
         var (progress, prices) = (data.CurrentHotel, data.CurrentRemoteData.RoomUnlockData);
         var hotel = session.Hotel.Id;
         gains = new(earlier?.gains.Where(gain => gain.Key.Hotel != hotel) ?? []);
-        var tills = session.Hotel.Upgraders.Values.Select(item => item.Owner.Find<EarningObject>()).OfType<EarningObject>().ToList();
+        var tills = session.Hotel.Upgraders.Values.Select(item => item.Owner.Get<BaseObject>()).OfType<EarningObject>().ToList();
         tillIds = new(earlier?.tillIds ?? []) { [hotel] = tills.ConvertAll(till => till.Id) };
         Money = (double)data.Dollars() + session.MoneyDue
             + tills.Concat(session.Hotel.Restaurant?.Tables ?? []).Sum(till => till.MoneyStack.Total)
