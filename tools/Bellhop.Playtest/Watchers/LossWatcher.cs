@@ -1,3 +1,5 @@
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels;

@@ -4,12 +4,12 @@ using Bellhop.Game.Operations.Characters.Guests;
 
 namespace Bellhop.Playtest.Watchers;
 
-/// <summary>How much a running game holds, without the bills: those pile up for as long as nobody collects them.</summary>
+/// <summary>How much a running game holds, without the bills on stacks, whose number the stacks limit.</summary>
 public readonly record struct Population(int Objects, int Tweens, int Waits, int Listeners)
 {
     public static Population Now()
     {
-        var objects = SceneLoader.Roots.SelectMany(WithoutBills).ToList();
+        var objects = SceneLoader.Roots.SelectMany(WithoutStacks).ToList();
         var census = GameEngine.Current.Census;
         return new(objects.Count, census.Tweens, census.Waits, Watchers.Listeners.Count(objects.SelectMany(o => o.Components)));
     }
@@ -30,16 +30,16 @@ public readonly record struct Population(int Objects, int Tweens, int Waits, int
     /// <summary>Whether any count is above its limit.</summary>
     public bool Exceeds(Population limit) => Least(limit) != this;
 
-    // Guests and carried goods come and go by the dozen, so each counts as one object however many parts it has.
-    private static IEnumerable<SceneObject> WithoutBills(SceneObject root)
+    // Guests, goods and tips come and go by the dozen, so each counts as one object however many parts it has.
+    private static IEnumerable<SceneObject> WithoutStacks(SceneObject root)
     {
         for (Stack<SceneObject> open = new([root]); open.TryPop(out var next);)
         {
-            if (next.Find<Money>() is not null)
+            if (next.Find<StackOfMoney>() is not null)
                 continue;
 
             yield return next;
-            if (next.Find<Customer>() is not null || next.Find<ItemToCarry>() is not null)
+            if (next.Components.Any(part => part is Customer or ItemToCarry or Money))
                 continue;
 
             foreach (var child in next.Children)

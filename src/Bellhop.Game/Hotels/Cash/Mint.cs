@@ -9,8 +9,12 @@ internal sealed class Mint(SceneObject hotel)
     /// <summary>How many bills of one payment may fly to a stack beyond what it can show.</summary>
     private const int MostSurplusBills = 32;
 
+    private const float ForgottenAfterSeconds = 45;
+    private const float GatherReach = 2;
+
     private readonly Dictionary<Currency, Template<Money>> templates = [];
     private readonly List<MoneyCollector> collectors = [];
+    private readonly List<(Money Bill, Vector3 From, double When)> dropped = [];
 
     public float MoneyInFlight => collectors.Sum(static collector => collector.MoneyInFlight);
 
@@ -48,8 +52,9 @@ internal sealed class Mint(SceneObject hotel)
 
         var bill = template.Instantiate(hotel, position);
         bill.Init(source);
-        bill.SetValue(price.Value);
+        bill.SetValue(price.Value + GatherForgotten(bill, position));
         bill.Drop(collectDelay, force).Detach();
+        dropped.Add((bill, position, Time.Now));
     }
 
     public void SetBoost(bool isRunning, float scaler)
@@ -71,5 +76,26 @@ internal sealed class Mint(SceneObject hotel)
         CreditBillsInFlight();
         Money.SetBoost(false);
         templates.Clear();
+    }
+
+    /// <summary>
+    /// Takes away the bills like this one that were dropped at its place long ago, and returns their value. Otherwise the
+    /// tips in a room that the player never enters would pile up without end.
+    /// </summary>
+    private float GatherForgotten(Money fresh, Vector3 place)
+    {
+        var value = 0f;
+        foreach (var (bill, from, when) in dropped)
+        {
+            if (Time.Now - when > ForgottenAfterSeconds && Vector3.Distance(from, place) < GatherReach
+                && (bill.Source, bill.Currency) == (fresh.Source, fresh.Currency) && bill.TryClaim())
+            {
+                value += bill.FaceValue;
+                bill.Owner.Destroy();
+            }
+        }
+
+        dropped.RemoveAll(static drop => drop.Bill.IsClaimed);
+        return value;
     }
 }

@@ -8,6 +8,8 @@ using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Facilities.Receptions;
+using Bellhop.Playtest.Autoplay.Chores;
+using Bellhop.Playtest.Hosting;
 using static Bellhop.Tests.Game.Hotels.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;
@@ -126,6 +128,21 @@ public sealed class TakingsTests : IDisposable
 
         Assert.Equal([new CurrencyChangeEvent("tips", 3, 0, Currency.Dollar)], earnings);
         Assert.All(game.All<MoneyCollector>(), collector => Assert.Equal(0, collector.BillsInFlight));
+    }
+
+    [Fact]
+    public void Tips_that_nobody_collects_keep_their_value_in_a_few_bills()
+    {
+        var bed = game.Room(TestInn.FirstRoom).BedPosition;
+        for (var tip = 0; tip < 20; tip++)
+        {
+            game.Hotel.DropMoneyTips(Price.Dollars(3), bed, Analytics.MoneySourceTarget.Tips, collectDelay: 1, force: -1);
+            game.Run(20);
+        }
+
+        var bills = game.All<Money>();
+        Assert.InRange(bills.Count, 1, 3);
+        Assert.Equal(60, bills.Sum(bill => bill.FaceValue));
     }
 
     [Fact]
