@@ -25,7 +25,11 @@ internal static class DesktopGame
         var log = new FileLog(options.DataFolder, options.IsDeveloper ? LogLevel.Debug : LogLevel.Information);
         try
         {
-            Play(options, log, signals);
+            var saves = new FileMedium(options.DataFolder, log);
+            Play(options, saves, log, signals);
+            if (saves.IsBehind)
+                throw new IOException("The latest progress could not be saved.");
+
             log.LogInformation("The game has ended.");
             return 0;
         }
@@ -51,7 +55,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(LaunchOptions options, ILogger log, QuitSignals signals)
+    private static void Play(LaunchOptions options, IPreferenceMedium saves, ILogger log, QuitSignals signals)
     {
         var language = ChooseLanguage(options.Language, log);
         using var window = GameWindow.Open(options.Size, waitsForDisplay: true);
@@ -61,7 +65,7 @@ internal static class DesktopGame
         {
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
-            Preferences = new PreferenceStore(new FileMedium(options.DataFolder, log)),
+            Preferences = new PreferenceStore(saves),
             Logger = log,
         };
         var publisher = GameContent.PublisherSettings with { DataFolder = options.DataFolder, Language = language.Language };

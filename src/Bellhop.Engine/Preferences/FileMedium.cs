@@ -12,6 +12,9 @@ public sealed class FileMedium(PreferenceFile file) : IPreferenceMedium
     {
     }
 
+    /// <summary>Whether the newest snapshot has yet to reach the disk.</summary>
+    public bool IsBehind => Volatile.Read(ref unwritten) is not null;
+
     public PreferenceValues? Read() => file.Read();
 
     public PreferenceValues? ReadPrevious()
@@ -29,7 +32,7 @@ public sealed class FileMedium(PreferenceFile file) : IPreferenceMedium
 
     public void Retry()
     {
-        if (Volatile.Read(ref unwritten) is not null)
+        if (IsBehind)
             writing = writing.ContinueWith(_ => WriteLatest(), TaskScheduler.Default);
     }
 

@@ -94,13 +94,25 @@ public sealed class ProgramTests : IDisposable
     public void ASignalEndsTheGameInGoodOrder(string signal)
     {
         using var game = GameProcess.Play(Folder);
-        var reports = Path.Combine(Folder, "analytics.jsonl");
-        game.WaitUntil(() => File.Exists(reports) && File.ReadAllText(reports).Contains("ApplicationLoaded"));
+        game.WaitUntil(IsHotelOpen);
 
         Assert.Equal(0, game.Stop(signal));
         Assert.EndsWith("The game has ended.\n", game.Log);
         Assert.DoesNotMatch(" (Error|Critical): ", game.Log);
         Assert.Contains("LastTimeGameSaved", File.ReadAllText(Path.Combine(Folder, "prefs.json")));
+    }
+
+    [Fact]
+    public void ALastWriteThatFailsIsToldAndLeavesTheEarlierSnapshotWhole()
+    {
+        Directory.CreateDirectory(Path.Combine(Folder, "prefs.json.tmp"));
+        File.WriteAllText(Path.Combine(Folder, "prefs.json"), Kept);
+        using var game = GameProcess.Play(Folder);
+        game.WaitUntil(IsHotelOpen);
+
+        Assert.Equal(1, game.Stop("TERM"));
+        Assert.Contains(game.ErrorLines, line => line.Contains("could not be saved"));
+        Assert.Equal(Kept, File.ReadAllText(Path.Combine(Folder, "prefs.json")));
     }
 
     [Fact]
@@ -121,5 +133,11 @@ public sealed class ProgramTests : IDisposable
         var latest = ((string[])["prefs.json", "prefs.json.bak"]).Select(name => Path.Combine(Folder, name)).First(File.Exists);
         using var stored = JsonDocument.Parse(File.ReadAllText(latest));
         Assert.Equal(7, stored.RootElement.GetProperty("ints").GetProperty("kept").GetInt32());
+    }
+
+    private bool IsHotelOpen()
+    {
+        var reports = Path.Combine(Folder, "analytics.jsonl");
+        return File.Exists(reports) && File.ReadAllText(reports).Contains("ApplicationLoaded");
     }
 }

@@ -46,7 +46,8 @@ public sealed class TravelTests : IDisposable
     [Fact]
     public void A_camera_show_that_a_journey_cuts_short_leaves_touches_and_popups_working()
     {
-        game.Session.Events.Emit(new ShowUpgradeEvent(game.Room(FirstRoom).Owner, 0, 30, static () => { }));
+        // The tutorial greets the second hotel with a flight of its camera.
+        game.TravelTo(HotelId.Hotel_2);
         game.RunUntil(() => UIController.Instance.InputManager.AreTouchesBlocked);
         game.Popups.PopupCreationAllowed = false;
 
