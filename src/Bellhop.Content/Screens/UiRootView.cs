@@ -30,6 +30,7 @@ public static class UiRootView
         return root.Add(new UIController
         {
             InputManager = touchSurface,
+            UiCamera = screens.Get<ScreenCanvas>(),
             PopupManager = root.Add(
                 new PopupManager { Root = popups.Owner, PopupCanvas = popups, Popups = ScreenCatalog.PopupRows }),
             ScreenManager = root.Add(new ScreenManager

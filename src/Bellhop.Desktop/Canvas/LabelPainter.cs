@@ -8,7 +8,7 @@ internal sealed class LabelPainter(SystemFonts fonts, Atlas atlas, QuadBatch bat
 {
     /// <summary>A text that has to shrink under both of these, a share of its size and a size, is reported.</summary>
     private const float LeastShare = 0.6f;
-    private const float LeastComfortableSize = 16;
+    private const float LeastComfortableSize = 30;
 
     public void Draw(Label label, in Placement placement, in CanvasSurface surface)
     {

@@ -1,5 +1,3 @@
-using Bellhop.Engine.Cameras;
-using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Facilities.Cabins;
@@ -89,21 +87,10 @@ public static class HotelShots
         game.Run(Poses.RestSeconds);
     }
 
-    /// <summary>Adds a camera that has the whole plan in view. It stays, so this is the last picture of a series.</summary>
     private static void LookDown(StagedGame game)
     {
         game.Tidy();
-        var places = game.Hotel.Upgraders.Values.Select(item => item.Position).ToList();
-        var (min, max) = (places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
-        var span = max - min + new Vector3(2 * RoomReach);
-        var height = MathF.Max(span.Z * 0.9f, span.X * Screen.Height / Screen.Width);
-
-        var eye = SceneObject.Create("Plan camera");
-        var camera = eye.Add(new Camera { Near = 20, Far = 1000 });
-        var distance = height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
-        eye.Rotation = Rotations.Euler(60, 0, 0);
-        eye.Position = (min + max) / 2 - eye.Forward * distance;
-        game.Step();
+        game.Frame([.. game.Hotel.Upgraders.Values], margin: RoomReach);
     }
 
     private static Vector3 MiddleOf(IReadOnlyList<Component> things) =>

@@ -1,3 +1,5 @@
+using Bellhop.Content.Hotels.Fixtures;
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
@@ -15,6 +17,7 @@ using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Game.UI.Stars;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
+using static Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController;
 
 namespace Bellhop.Playtest.Screenshots;
 
@@ -29,7 +32,6 @@ public static class InterfaceShots
         new(_ => { }, [new("ui-loading", game => game.Run(0.2f)), new("ui-first-steps", FirstSteps)]),
         new(GrowInn,
         [
-            new("ui-pay-zones", PayZones),
             new("ui-locked-zone", game => game.StepOnto<ClosedZonePopup>(game.All<LockedZone>().First(zone => zone.IsActive))),
             new("ui-settings", Settings),
             .. Staff("receptionists", PopupType.ConciergePopup),
@@ -40,6 +42,8 @@ public static class InterfaceShots
             new("ui-level-up", game => LevelUp(game)),
             new("ui-ad", game => game.Tap(LevelUp(game).ExtraRewardButton.Button)),
         ]),
+        new(GrowInn, [new("ui-level-up-ride", game => LevelUpTo(game, 4)), new("ui-level-up-last", game => LevelUpTo(game, 8))]),
+        new(GrowInn, [new("ui-cleaners-complete", TrainedCleaners), new("ui-pay-zones", ZoneSampler)]),
         new(MoveToTheCoast, [new("ui-map-call", game => game.Run(5)), new("ui-map", Map)]),
         new(GrowInn, Offer("vip", WaitingVip)) { RemoteConfig = config => config.IsVipEnabled = 1 },
         new(GrowInn, Offer("ride", offers => offers.TransportController.CurrentTransport?.Point?.Zone))
@@ -50,10 +54,8 @@ public static class InterfaceShots
         {
             RemoteConfig = config => config.AreInstantOffersEnabled = 1,
         },
-        new(GrowInn, [new("ui-booster", RunIntoBooster), new("ui-booster-offer", BoosterOffer), new("ui-booster-on", Boost)])
-        {
-            RemoteConfig = config => config.AreTimeBoostersEnabled = 1,
-        },
+        Booster("income-boost", TimeLimitedOfferType.IncomeBoost),
+        Booster("staff-boost", TimeLimitedOfferType.WorkersBoost),
         new(GrowInn, [new("ui-developer", game => game.OpenStand<UpgradeRoomPopup>(PopupType.UpgradeRoomPopup))])
         {
             IsDeveloper = true,
@@ -82,8 +84,8 @@ public static class InterfaceShots
         game.BuildEverything();
         ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
         game.RunUntilPlayable();
-        game.Restart(away: TimeSpan.FromHours(2));
-        game.Run(20);
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Run(10);
     }
 
     private static void FirstSteps(StagedGame game)
@@ -92,10 +94,22 @@ public static class InterfaceShots
         game.Run(4);
     }
 
-    private static void PayZones(StagedGame game)
+    /// <summary>One pay zone of every kind, side by side and far from the hotel, which never shows them all at once.</summary>
+    private static void ZoneSampler(StagedGame game)
     {
-        game.PutPlayerNear(game.Hotel.ItemsForSale().Last().ActivateZone!.Position - Directions.Forward * 2.5f);
-        game.Run(Poses.RestSeconds);
+        const int columns = 4;
+        const float pitch = PayZones.Side + 0.3f;
+        game.Tidy();
+        var sampler = game.Hotel.Owner.AddChild("Sampler", Directions.Right * 2000);
+        List<Component> zones = [];
+        foreach (var (index, look) in game.Data.RoomUpgradeData.ZonesIcons.Index())
+        {
+            var zone = sampler.AddPayZone(index % columns * pitch, -(index / columns) * pitch);
+            zone.Initialize(Cost.Dollars(35 * MathF.Round(MathF.Pow(1.4f, index))), look, ["2"]);
+            zones.Add(zone);
+        }
+
+        game.Frame(zones, margin: pitch);
     }
 
     private static void Settings(StagedGame game)
@@ -120,12 +134,27 @@ public static class InterfaceShots
     private static IEnumerable<Shot> Shop(string name, PopupType type) => Enumerable.Range(0, ShopPages).Select(page => new Shot(
         $"ui-shop-{name}-{page + 1}", game => game.Tap(game.OpenStand<CustomizePopup>(type).Tabs.Data[page].Button.Button)));
 
+    private static void TrainedCleaners(StagedGame game)
+    {
+        game.Data.CurrentHotel.CleanerLevel = game.Data.CurrentRemoteData.CleanerUpgradeSpeedData.Count;
+        game.Session.CanCollectMoneyCleaner();
+        game.Session.CollectMoney(new Price(Currency.Ticket, 3));
+        game.Tap(game.OpenStand<StaffPopup>(PopupType.CleanerPopup).Tabs.Data[1].Button.Button);
+    }
+
     private static void Designs(StagedGame game)
     {
         game.Tidy();
         game.Upgrader("zone_1.room_01").Upgrade(isImmediate: false, force: false);
         game.Admire<SeveralOptionsPopup>();
         game.Run(Poses.RestSeconds);
+    }
+
+    private static void LevelUpTo(StagedGame game, int shownLevel)
+    {
+        game.Tidy();
+        game.ReachLevel(shownLevel - 1);
+        LevelUp(game);
     }
 
     private static StarsPopup LevelUp(StagedGame game)
@@ -159,6 +188,18 @@ public static class InterfaceShots
 
     private static ActivateZone? WaitingVip(HotelOffersController offers) =>
         offers.VipController is { CurrentState: VipCustomerController.VipClientState.Wait, Vip: { } vip } ? vip.Zone : null;
+
+    private static Series Booster(string name, TimeLimitedOfferType type)
+    {
+        Shot[] shots = [new($"ui-{name}", RunIntoBooster), new($"ui-{name}-offer", BoosterOffer), new($"ui-{name}-on", Boost)];
+        return new(Prepare, shots) { RemoteConfig = config => config.AreTimeBoostersEnabled = 1 };
+
+        void Prepare(StagedGame game)
+        {
+            GrowInn(game);
+            game.Data.IngameOfferData.IngameOfferInfoByHotel.First(row => row.Id == game.Hotel.Id).OffersSequence = [type];
+        }
+    }
 
     /// <summary>A booster is offered only to a player who is on the move.</summary>
     private static void RunIntoBooster(StagedGame game)

@@ -1,3 +1,4 @@
+using Bellhop.Engine.Cameras;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Input;
 using Bellhop.Engine.Navigation;
@@ -17,6 +18,8 @@ internal static class Poses
 {
     /// <summary>Long enough for the camera to catch up and for any popup's entrance.</summary>
     public const float RestSeconds = 1.5f;
+
+    private const float OverviewPitch = 60;
 
     extension(StagedGame game)
     {
@@ -42,6 +45,21 @@ internal static class Poses
         {
             List<Vector3> way = [];
             game.PutPlayerAt(NavQuery.TryFindPath(game.Hotel.SpawnPlayerPosition.Position, place, way) ? way[^1] : place);
+        }
+
+        /// <summary>Adds a camera that has all of the things in view. It stays, so this ends a series.</summary>
+        public void Frame(IReadOnlyList<Component> things, float margin)
+        {
+            var places = things.Select(thing => thing.Position).ToList();
+            var (min, max) = (places.Aggregate(Vector3.Min), places.Aggregate(Vector3.Max));
+            var span = max - min + new Vector3(2 * margin);
+            var height = MathF.Max(span.Z, span.X * Screen.Height / Screen.Width);
+
+            var eye = SceneObject.Create("Overview camera");
+            var camera = eye.Add(new Camera { Near = 10, Far = 1000 });
+            eye.Rotation = Rotations.Euler(OverviewPitch, 0, 0);
+            eye.Position = (min + max) / 2 - eye.Forward * height / 2 / MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+            game.Step();
         }
 
         /// <summary>Closes whatever an earlier picture left open.</summary>

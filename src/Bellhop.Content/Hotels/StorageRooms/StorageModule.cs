@@ -99,7 +99,7 @@ public static class StorageModule
             WaitPoint = station.AddPoint("WaitPoint", 7.2f, PickUpZ, Facing.South),
             SupplyItemTypes = supplies,
             Bin = BuildBin(built.AddPoint("Bin", BinX, 0)),
-            Upgrader = station.AddUpgrader(Sales.Supplier, built.AddPayZone(8.2f, 1.6f), new SupplierUpgrader()),
+            Upgrader = station.AddUpgrader(Sales.Supplier, built.AddPayZone(8.2f, 1.9f), new SupplierUpgrader()),
         });
 
     private static string IconOf(TransferableItemType kind) => kind switch

@@ -20,7 +20,7 @@ public static class HudView
 
     public static HudScreen Build(SceneObject root)
     {
-        var side = root.AddBox("Side", Box.Sized(NotificationView.Width + Margin, 1000).Top(160).Right(0));
+        var side = root.AddBox("Side", Box.Sized(NotificationView.Width + Margin, 1000).Top(178).Right(0));
         side.Add(new ColumnLayout { Spacing = 18, Alignment = Alignment.TopRight });
         var tickets = side.AddBox("Tickets", Box.Sized(170, 72, x: -Margin));
         var dollars = root.AddBox("Dollars", Box.Sized(260, 84).Top(52).Right(Margin));
@@ -67,7 +67,7 @@ public static class HudView
 
     private static MapButton AddMapButton(SceneObject root, Box box)
     {
-        var button = root.AddIconButton("Map", UiSprites.ButtonTeal, UiSprites.Map, box);
+        var button = root.AddIconButton("Map", UiSprites.ButtonBlue, UiSprites.Map, box);
         var element = button.Owner;
         var pin = element.AddElement(
             "Pin", Anchors.Center, new Vector2(12, -2), new Vector2(45, 60), pivot: new Vector2(0.5f, 0));

@@ -42,16 +42,16 @@ public static class MapView
         var here = current.AddRow("Here", Footer, 14);
         here.Get<RowLayout>().Alignment = Alignment.Left;
         here.AddPicture(UiSprites.Pin, Box.Sized(66, 88)).Owner.Bob(10, 0.5f);
-        here.AddText(LocalizationKeys.choose_hotel_popup_here, 46, Box.Sized(450, 90)).InInk().Aligned(Alignment.Left);
+        here.AddText(LocalizationKeys.choose_hotel_popup_here, 44, Box.Sized(450, 90)).InInk().Aligned(Alignment.Left);
 
         var blank = locked.AddPicture(UiSprites.Rounded, Postcard, Palette.Ink with { A = 0.25f }).Owner;
         blank.AddPicture(UiSprites.Lock, Box.Square(150));
-        locked.AddText(LocalizationKeys.choose_hotel_popup_locked, 46, Footer).InInk().Aligned(Alignment.Left);
+        locked.AddText(LocalizationKeys.choose_hotel_popup_locked, 44, Footer).InInk().Aligned(Alignment.Left);
 
         var buttons = unlocked.AddBox("Buttons", Footer);
         var travel = buttons.AddTextButton(LocalizationKeys.button_go, UiSprites.ButtonGreen, Box.Sized(190, 116).Right(0));
         var collect = buttons.AddBox("Collect", Box.Sized(336, 116).Left(0));
-        collect.AddText(LocalizationKeys.button_collect, 34, Box.Sized(320, 50).Top(-52)).InInk();
+        collect.AddText(LocalizationKeys.button_collect, 38, Box.Sized(324, 52).Top(-54)).InInk().Aligned(Alignment.Left);
 
         return root.Add(new MapLocationSlot
         {
@@ -60,9 +60,9 @@ public static class MapView
             LockedRoot = locked,
             Icon = [.. open.Select(look => look.AddPicture(null, Postcard))],
             HotelLevelTexts = [.. open.Select(look => look.AddNumberedStar(Box.Square(124).Top(-14).Left(-10)))],
-            Names = [root.AddText(58, Heading).Aligned(Alignment.Left)],
+            Names = [root.AddText(62, Heading).InInk().Aligned(Alignment.Left)],
             Button = travel.WithStates(),
-            RwButton = new AdButton(Box.Sized(336, 116)) { ShowsAmount = true }.AddTo(collect),
+            RwButton = new AdButton(Box.Sized(336, 116)) { ShowsAmount = true, ShowsBill = true }.AddTo(collect),
             RwAnimationRoot = collect,
             ScaleTime = 0.8f,
             ScaleCurve = Ease.InOutSine,

@@ -30,6 +30,8 @@ public static class OfferView
         var sentence = panel.AddRow("Money in words", gain, 20);
         sentence.AddPicture(UiSprites.Cash, Box.Square(130));
         var figureFirst = panel.AddRow("Figure first", gain, 20);
+
+        // The figure is the first line of one offer and the second of another, so both lines look alike.
         var twoLines = panel.AddColumn("Two lines", gain, 0);
 
         return root.Add(new OfferPopup
@@ -53,11 +55,11 @@ public static class OfferView
                 money.AddText(110, Box.Sized(560, 160)).Hugging().Colored(Dialogs.Highlight),
                 sentence.AddText(48, Box.Sized(600, 160)).Hugging().InInk().Wrapping(),
                 figureFirst.AddText(110, Box.Sized(260, 160)).Hugging().Colored(Dialogs.Highlight),
-                twoLines.AddText(64, Box.Sized(760, 85)),
+                twoLines.AddText(64, Box.Sized(760, 85)).Colored(Dialogs.Highlight),
             ],
             RewardAdditionText =
             [
-                figureFirst.AddText(64, Box.Sized(490, 160)).Hugging().Wrapping(),
+                figureFirst.AddText(64, Box.Sized(490, 160)).Hugging().InInk().Wrapping(),
                 twoLines.AddText(64, Box.Sized(760, 85)).Colored(Dialogs.Highlight),
             ],
             Button = new AdButton(Box.Sized(560, 156).Bottom(64)) { Caption = LocalizationKeys.button_get }.AddTo(panel),

@@ -16,52 +16,56 @@ public static class ShopView
 {
     private static readonly Template<ShopItem> Cell = new("Item", BuildCell);
 
-    public static CustomizePopup BuildForHotel(SceneObject root) => Build(
-        root,
-        PopupType.CustomizeHotelPopup,
-        LocalizationKeys.shop_popup_hotel_header,
-        CustomizeTargetType.Hotel,
-        [
-            (CustomizationItemType.Wallpaper, UiSprites.DecorWallpaper),
-            (CustomizationItemType.Floor, UiSprites.DecorFloor),
-            (CustomizationItemType.Sofa, UiSprites.DecorSofa),
-            (CustomizationItemType.Carpet, UiSprites.DecorCarpet),
-        ]);
+    private static readonly (CustomizationItemType Kind, Sprite Icon)[] HotelPages =
+    [
+        (CustomizationItemType.Wallpaper, UiSprites.DecorWallpaper),
+        (CustomizationItemType.Floor, UiSprites.DecorFloor),
+        (CustomizationItemType.Sofa, UiSprites.DecorSofa),
+        (CustomizationItemType.Carpet, UiSprites.DecorCarpet),
+    ];
 
-    public static CustomizePopup BuildForRooms(SceneObject root) => Build(
-        root,
-        PopupType.CustomizeRoomPopup,
-        LocalizationKeys.shop_popup_room_header,
-        CustomizeTargetType.Room,
-        [
-            (CustomizationItemType.Bed, UiSprites.DecorBed),
-            (CustomizationItemType.Picture, UiSprites.DecorPicture),
-            (CustomizationItemType.Curtains, UiSprites.DecorCurtains),
-            (CustomizationItemType.TV, UiSprites.DecorTv),
-        ]);
+    private static readonly (CustomizationItemType Kind, Sprite Icon)[] RoomPages =
+    [
+        (CustomizationItemType.Bed, UiSprites.DecorBed),
+        (CustomizationItemType.Picture, UiSprites.DecorPicture),
+        (CustomizationItemType.Curtains, UiSprites.DecorCurtains),
+        (CustomizationItemType.TV, UiSprites.DecorTv),
+    ];
 
-    private static CustomizePopup Build(
-        SceneObject root,
-        PopupType type,
-        LocalizationKeys title,
-        CustomizeTargetType target,
-        (CustomizationItemType Kind, Sprite Icon)[] pages)
+    public static CustomizeHotelPopup BuildForHotel(SceneObject root)
+    {
+        var tabs = AddSheet(root, LocalizationKeys.shop_popup_hotel_header, CustomizeTargetType.Hotel, HotelPages);
+        return root.Add(new CustomizeHotelPopup
+        {
+            PopupType = PopupType.CustomizeHotelPopup,
+            CanvasGroup = root.Add(new CanvasGroup()),
+            Tabs = tabs,
+            CloseButton = tabs.Owner.AddCloseButton(),
+        });
+    }
+
+    public static CustomizeRoomPopup BuildForRooms(SceneObject root)
+    {
+        var tabs = AddSheet(root, LocalizationKeys.shop_popup_room_header, CustomizeTargetType.Room, RoomPages);
+        return root.Add(new CustomizeRoomPopup
+        {
+            PopupType = PopupType.CustomizeRoomPopup,
+            CanvasGroup = root.Add(new CanvasGroup()),
+            Tabs = tabs,
+            CloseButton = tabs.Owner.AddCloseButton(),
+        });
+    }
+
+    private static Tabs AddSheet(
+        SceneObject root, LocalizationKeys title, CustomizeTargetType target, (CustomizationItemType Kind, Sprite Icon)[] pages)
     {
         // Centred in an upright window, and beside the bellhop in a wide one.
         var sheet = root.AddPlate(UiSprites.Panel, Box.Sized(1020, 700).Bottom(20).Right(30));
         sheet.Add(new PopIn());
         sheet.AddTitle(title);
         var tabs = sheet.AddRow("Tabs", Box.Sized(980, 112).Top(102), 12);
-        return root.Add(new CustomizePopup
-        {
-            PopupType = type,
-            CanvasGroup = root.Add(new CanvasGroup()),
-            Tabs = sheet.Add(new Tabs
-            {
-                Data = [.. pages.Select(page => new TabData(AddTab(page.Kind, page.Icon), AddPage(page.Kind)))],
-            }),
-            CloseButton = sheet.AddCloseButton(),
-        });
+        return sheet.Add(
+            new Tabs { Data = [.. pages.Select(page => new TabData(AddTab(page.Kind, page.Icon), AddPage(page.Kind)))] });
 
         TabBtn AddTab(CustomizationItemType kind, Sprite icon)
         {
@@ -89,9 +93,9 @@ public static class ShopView
         var lowerButton = Box.Sized(200, 92).Bottom(22);
 
         var unlock = card.AddButton("Unlock", UiSprites.ButtonPurple, lowerButton);
-        var face = unlock.Owner.AddRow("Face", Buttons.Face, 4);
-        face.AddPicture(UiSprites.Ad, Box.Square(50));
-        face.AddText(LocalizationKeys.button_free, 36, Box.Sized(116, 60)).Hugging();
+        var face = unlock.Owner.AddRow("Face", Buttons.Face, 2);
+        face.AddPicture(UiSprites.Ad, Box.Square(44));
+        face.AddText(LocalizationKeys.button_free, 36, Box.Sized(134, 60)).Hugging();
 
         var use = card.AddButton("Use", UiSprites.ButtonBlue, Box.Sized(200, 108).Bottom(60));
         return root.Add(new ShopItem

@@ -1,7 +1,7 @@
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
-using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.StaffPopups;
@@ -11,61 +11,70 @@ using Bellhop.Game.UI.Widgets;
 namespace Bellhop.Content.Screens.Popups;
 
 /// <summary>The staff popup. It has no veil, so the player sees the balance and can simply walk away from the stand.</summary>
-public static class StaffPopupView
+public sealed class StaffPopupView
 {
     private const float Width = 950;
 
     private static readonly Vector2 TopEdge = new(0.5f, 1);
 
-    public static StaffPopup BuildForCleaners(SceneObject root) => Build(
-        root,
-        PopupType.CleanerPopup,
-        LocalizationKeys.staff_popup_cleaners_header,
-        UiSprites.Cleaner,
-        session => new CleanerFamily(session));
+    private readonly HireStaffTab hire;
+    private readonly UpgradeStaffTab upgrade;
+    private readonly Tabs tabs;
+    private readonly Button close;
+    private readonly CanvasRect adBlock;
+    private readonly RewardedButton adButton;
 
-    public static StaffPopup BuildForReceptionists(SceneObject root) => Build(
-        root,
-        PopupType.ConciergePopup,
-        LocalizationKeys.staff_popup_receptionists_header,
-        UiSprites.Receptionist,
-        session => new ConciergeFamily(session));
-
-    private static StaffPopup Build(
-        SceneObject root, PopupType type, LocalizationKeys title, Sprite portrait, Func<GameSession, StaffFamily> family)
+    private StaffPopupView(SceneObject root, LocalizationKeys title, Sprite portrait)
     {
         // Centred in an upright window, and beside the bellhop in a wide one.
         var frame = root.AddBox("Frame", Box.Sized(Width, 1050, y: -90).Right(65));
         frame.Add(new PopIn());
-        var hirePage = AddPage(frame, "Hire");
-        var hire = hirePage.Add(new HireStaffTab
+        hire = AddWorkers(AddPage(frame, "Hire"), portrait);
+        upgrade = AddUpgrades(AddPage(frame, "Upgrade"));
+        var row = frame.AddRow("Tabs", Box.Sized(Width, 108).Top(108), 16);
+        tabs = frame.Add(new Tabs
         {
-            ItemsHolder = hirePage,
-            ItemTemplate = new("Worker", row => BuildWorkerRow(row, portrait)),
+            Data =
+            [
+                new(AddTab(row, LocalizationKeys.staff_popup_hire), hire),
+                new(AddTab(row, LocalizationKeys.staff_popup_upgrade), upgrade),
+            ],
         });
-        var upgrade = AddUpgrades(AddPage(frame, "Upgrade"));
-        var tabs = frame.AddRow("Tabs", Box.Sized(Width, 108).Top(108), 16);
         frame.AddTitle(title);
-        var adBlock = frame.AddElement("Money for an ad", Anchors.Top, Vector2.Zero, new Vector2(520, 140), TopEdge);
+        close = frame.AddCloseButton();
+        adBlock = frame.AddElement("Money for an ad", Anchors.Top, Vector2.Zero, new(520, 140), TopEdge).Get<CanvasRect>();
+        adButton = new AdButton(Box.Sized(520, 140)) { ShowsAmount = true, ShowsBill = true }.AddTo(adBlock.Owner);
+    }
 
-        return root.Add(new StaffPopup
+    public static CleanerUpgradePopup BuildForCleaners(SceneObject root)
+    {
+        var view = new StaffPopupView(root, LocalizationKeys.staff_popup_cleaners_header, UiSprites.Cleaner);
+        return root.Add(new CleanerUpgradePopup
         {
-            PopupType = type,
+            PopupType = PopupType.CleanerPopup,
             CanvasGroup = root.Add(new CanvasGroup()),
-            Family = family,
-            HireTab = hire,
-            UpgradeTab = upgrade,
-            Tabs = frame.Add(new Tabs
-            {
-                Data =
-                [
-                    new(AddTab(tabs, LocalizationKeys.staff_popup_hire), hire),
-                    new(AddTab(tabs, LocalizationKeys.staff_popup_upgrade), upgrade),
-                ],
-            }),
-            CloseButton = frame.AddCloseButton(),
-            RwButtonRoot = adBlock.Get<CanvasRect>(),
-            RwButton = new AdButton(Box.Sized(520, 140)) { ShowsAmount = true, ShowsBill = true }.AddTo(adBlock),
+            HireTab = view.hire,
+            UpgradeTab = view.upgrade,
+            Tabs = view.tabs,
+            CloseButton = view.close,
+            RwButtonRoot = view.adBlock,
+            RwButton = view.adButton,
+        });
+    }
+
+    public static ReceptionUpgradePopup BuildForReceptionists(SceneObject root)
+    {
+        var view = new StaffPopupView(root, LocalizationKeys.staff_popup_receptionists_header, UiSprites.Receptionist);
+        return root.Add(new ReceptionUpgradePopup
+        {
+            PopupType = PopupType.ConciergePopup,
+            CanvasGroup = root.Add(new CanvasGroup()),
+            HireTab = view.hire,
+            UpgradeTab = view.upgrade,
+            Tabs = view.tabs,
+            CloseButton = view.close,
+            RwButtonRoot = view.adBlock,
+            RwButton = view.adButton,
         });
     }
 
@@ -77,6 +86,14 @@ public static class StaffPopupView
         page.Add(new ColumnLayout { FitsHeight = true, Spacing = 16, Padding = new Insets(0, 240, 0, 56) });
         return page.Hidden();
     }
+
+    private static HireStaffTab AddWorkers(SceneObject page, Sprite portrait) => page.Add(new HireStaffTab
+    {
+        ItemsHolder = page,
+        ItemTemplate = new("Worker", row => BuildWorkerRow(row, portrait)),
+        Portrait = portrait,
+        LockedIcon = UiSprites.Lock,
+    });
 
     private static BuyItem BuildWorkerRow(SceneObject row, Sprite portrait)
     {

@@ -21,7 +21,7 @@ public static class BuyRow
         var owned = row.AddPlate(UiSprites.CardGreen, Box.Whole).Hidden();
         var note = owned.AddRow("Owned", endBox, 6);
         note.AddPicture(UiSprites.Tick, Box.Square(64));
-        note.AddText(LocalizationKeys.staff_popup_hired, 42, Box.Sized(186, 70)).Hugging();
+        note.AddText(LocalizationKeys.staff_popup_hired, 42, Box.Sized(186, 70)).InInk().Hugging();
 
         var portrait = row.AddPicture(UiSprites.Rounded, Box.Square(128, y: 5).Left(22), Palette.Sky.Lighter(0.6f)).Owner;
         return row.Add(new BuyItem

@@ -20,6 +20,9 @@ public sealed class UIController : Component
 
     public required ScreenManager ScreenManager { get; init; }
 
+    /// <summary>Projects the interface onto the screen, and so turns a point of the viewport into a place in it.</summary>
+    public required ScreenCanvas UiCamera { get; init; }
+
     /// <summary>Keeps presses away from everything until the root is initialized.</summary>
     public required SceneObject TouchBlocker { get; init; }
 

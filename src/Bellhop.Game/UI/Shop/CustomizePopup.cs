@@ -5,7 +5,7 @@ using Bellhop.Game.UI.TabGroups;
 namespace Bellhop.Game.UI.Shop;
 
 /// <summary>A shop of design items with one page for each kind. The hotel's and the rooms' differ only in their pages.</summary>
-public sealed class CustomizePopup : PopupBase
+public abstract class CustomizePopup : PopupBase
 {
     public required Button CloseButton { get; init; }
 

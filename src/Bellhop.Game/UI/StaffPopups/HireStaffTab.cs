@@ -1,3 +1,4 @@
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.UI.Widgets;
 
 namespace Bellhop.Game.UI.StaffPopups;
@@ -11,17 +12,21 @@ public sealed class HireStaffTab : StaffTab
 
     public required Template<BuyItem> ItemTemplate { get; init; }
 
+    public required Sprite Portrait { get; init; }
+
+    /// <summary>Replaces the portrait of a worker whom no money can hire yet.</summary>
+    public required Sprite LockedIcon { get; init; }
+
     public IReadOnlyList<BuyItem> Items => items;
 
     protected override void CreateRows(StaffFamily family)
     {
         ItemsHolder.DestroyChildren();
         items.Clear();
-        foreach (var (id, cost) in family.Prices)
+        foreach (var (id, _) in family.Prices)
         {
             var row = ItemTemplate.Instantiate(ItemsHolder);
             Sell(row, id, family.RowName, () => family.Hire(id));
-            row.SetPrice(cost.ToPriceString(useZero: false));
             items.Add(row);
         }
     }
@@ -30,8 +35,11 @@ public sealed class HireStaffTab : StaffTab
     {
         foreach (var row in items)
         {
-            row.SetActiveState(!family.IsHired(row.Id));
-            row.SetInteractableButton(family.IsAvailable(row.Id) && family.CanAfford(family.PriceOf(row.Id)));
+            var (isHired, isAvailable, price) = (family.IsHired(row.Id), family.IsAvailable(row.Id), family.PriceOf(row.Id));
+            row.SetActiveState(!isHired);
+            row.SetIcon(isHired || isAvailable ? Portrait : LockedIcon);
+            row.SetPrice(price.ToPriceString(useZero: false));
+            row.SetInteractableButton(isAvailable && family.CanAfford(price));
         }
     }
 }

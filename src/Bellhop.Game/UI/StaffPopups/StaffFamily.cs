@@ -35,7 +35,12 @@ public abstract class StaffFamily(GameSession session)
 
     public bool CanAfford(Cost cost) => Data.Wallet.HasResources(cost);
 
-    public Cost PriceOf(int id) => Prices.First(row => row.Id == id).Cost;
+    /// <summary>The listed price, but never more than is left to pay on the worker's pay zone.</summary>
+    public Cost PriceOf(int id)
+    {
+        var listed = Prices.First(row => row.Id == id).Cost;
+        return FindVacancy(id)?.NextUpgradeCost is { } rest && rest.MaxValue() < listed.MaxValue() ? rest : listed;
+    }
 
     public abstract bool IsHired(int id);
 

@@ -9,15 +9,12 @@ using Bellhop.Game.UI.TabGroups;
 namespace Bellhop.Game.UI.StaffPopups;
 
 /// <summary>Hires and upgrades one kind of staff, and offers money for an ad underneath.</summary>
-public sealed class StaffPopup : PopupBase
+public abstract class StaffPopup : PopupBase
 {
     private const string MoneyPlace = "rw_button";
     private const float RewardedBlockGap = 30;
 
     private GameSession session = null!;
-
-    /// <summary>Makes the kind of staff that this popup is about.</summary>
-    public required Func<GameSession, StaffFamily> Family { get; init; }
 
     public required Tabs Tabs { get; init; }
 
@@ -38,12 +35,14 @@ public sealed class StaffPopup : PopupBase
     {
         base.Initialize(data);
         session = ServiceLocator<GameSession>.Instance;
-        var family = Family(session);
+        var family = CreateFamily(session);
         HireTab.Initialize(family);
         UpgradeTab.Initialize(family);
         Tabs.Initialize();
         RwButton.Initialize(AdReward, Ads.AdRewardedWorkerPopupMoney, null);
     }
+
+    protected abstract StaffFamily CreateFamily(GameSession session);
 
     protected override void OnCreate()
     {

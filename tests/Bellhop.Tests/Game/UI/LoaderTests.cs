@@ -44,4 +44,18 @@ public sealed class LoaderTests : IDisposable
         Assert.Equal(1, Loader.CanvasGroup.Alpha);
         Assert.Null(ScreenQueries.HitAt(Screen.Size / 2).Receiver);
     }
+
+    [Fact]
+    public void TheFadeCoversTheScreenAndClearsItAgainWhileTimeStandsStill()
+    {
+        var (fade, calls) = (ui.Root.Fade, new List<(float, bool)>());
+        Time.Scale = 0;
+
+        ui.Root.ShowFade(0.5f, () => calls.Add((fade.Alpha, fade.IsActive)));
+        ui.Test.Step(40);
+        ui.Root.HideFade(0.5f, () => calls.Add((fade.Alpha, fade.IsActive)));
+        ui.Test.Step(40);
+
+        Assert.Equal([(1, true), (0, false)], calls);
+    }
 }
