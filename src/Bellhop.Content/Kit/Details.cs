@@ -59,6 +59,11 @@ public static class Details
         .Cone(new(0, 0, -0.1f), 0.1f, 0.28f, Lamplight, sides: 4)
         .Pop();
 
+    /// <summary>A sawn log that lies along z and shows its end to the camera.</summary>
+    public static MeshBuilder Log(this MeshBuilder b, Vector3 center, float length, float radius = 0.19f) => b
+        .Cylinder(center + new Vector3(0, 0, length / 2), radius, length, Palette.Walnut, ToSouth, sides: 6)
+        .Disc(center - new Vector3(0, 0, length / 2 + 0.01f), radius * 0.78f, Palette.Sand, ToSouth, sides: 6);
+
     public static MeshBuilder Candle(this MeshBuilder b, Vector3 at) => b
         .Box(at, new(0.08f, 0.22f, 0.08f), Palette.White)
         .Push(at).Glowing().Cone(new(0, 0.23f, 0), 0.05f, 0.13f, Palette.Gold, sides: 4).Pop();

@@ -3,7 +3,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Playtest.Hosting;
-using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Playtest.Benchmarks;
 

@@ -7,7 +7,6 @@ using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.UI.Root;
-using Bellhop.Playtest.Autoplay.Chores;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
 

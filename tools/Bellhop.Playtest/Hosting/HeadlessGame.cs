@@ -7,7 +7,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels;
-using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Playtest.Hosting;

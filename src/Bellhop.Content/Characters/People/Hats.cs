@@ -61,7 +61,7 @@ internal static class Hats
 
     /// <summary>Earmuffs, or headphones.</summary>
     public static Accessory Muffs(Color color) => b => b
-        .Torus(default, 0.52f, 0.045f, color.Darker(0.25f), new(-90, 0, 0), degrees: 170, segments: 6, sides: 3)
+        .Torus(default, 0.52f, 0.045f, color.Darker(0.25f), Details.ToSouth, degrees: 170, segments: 6, sides: 3)
         .MirrorX(side => side.Ellipsoid(new(0.51f, -0.02f, 0.02f), new(0.24f, 0.36f, 0.36f), color, sides: 6));
 
     public static Accessory Blossom(Color color) => b => b.OnFace(52, 42, lift: 0.11f, parts: flower => flower

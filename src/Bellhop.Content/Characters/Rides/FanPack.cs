@@ -1,5 +1,6 @@
 using Bellhop.Content.Characters.Motions;
 using Bellhop.Content.Characters.People;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Kit.Palette;
@@ -17,14 +18,14 @@ internal sealed class FanPack() : RideDesign(TransportType.Fan, cycleSeconds: 0.
     private static readonly Mesh Cage = new(b => b
         .Closed()
         .RoundedBox(new(0, 0.1f, -0.4f), new(0.46f, 0.48f, 0.34f), 0.08f, Teal)
-        .Push(Hub, new(-90, 0, 0))
+        .Push(Hub, Details.ToSouth)
         .Push(default, default, new Vector3(1, 2, 1)).Torus(default, Radius, 0.06f, Teal, segments: 14).Pop()
         .Around(4, (bar, _) => bar.Rod(new(0, 0.17f, 0), new(0, 0.1f, Radius), 0.018f, White, sides: 3))
         .Dome(new(0, 0.04f, 0), new(0.26f, 0.18f, 0.26f), Coral, sides: 7));
 
     private static readonly Mesh Blades = new(b => b
         .Closed()
-        .Push(default, new(-90, 0, 0))
+        .Push(default, Details.ToSouth)
         .Around(3, (blade, _) => blade.Prism(new(0, 0, 0.29f), Outline.Ellipse(0.34f, 0.5f, 8), 0.03f, Gold, new(0, 0, 18))));
 
     public override Vector3 RiderOffset => new(0, 0.4f, 0.1f);

@@ -1,5 +1,6 @@
 using Bellhop.Content.Characters.Motions;
 using Bellhop.Content.Characters.People;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Characters.Dyes;
@@ -22,7 +23,7 @@ internal sealed class FlyingCarpet() : RideDesign(TransportType.Carpet, cycleSec
         .Sheet(new(0, 0.062f, 0.27f), new(Width, 0.16f), Gold)
         .Repeat(3, new(0.36f, 0, 0), (gem, _) => gem.Sheet(new(-0.36f, 0.07f, -0.05f), new(0.19f, 0.19f), Teal, new(0, 45, 0)))
         .Repeat(7, new(0.23f, 0, 0), (tassel, _) =>
-            tassel.Cone(new(-0.69f, 0.02f, 0.55f), 0.07f, 0.24f, Gold, turn: new(-90, 0, 0), sides: 4)));
+            tassel.Cone(new(-0.69f, 0.02f, 0.55f), 0.07f, 0.24f, Gold, turn: Details.ToSouth, sides: 4)));
 
     public override Vector3 RiderOffset => new(0, Height + 0.06f, 0);
 

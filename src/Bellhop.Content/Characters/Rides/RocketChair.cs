@@ -1,4 +1,5 @@
 using Bellhop.Content.Characters.Motions;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Characters.Dyes;
@@ -16,7 +17,7 @@ internal sealed class RocketChair() : RideDesign(TransportType.Chair, cycleSecon
         .RoundedBox(new(0, 0.66f, -0.4f), new(0.8f, 0.72f, 0.17f), 0.08f, Paint.Shaded(Denim), new(-10, 0, 0))
         .MirrorX(side => side
             .Tube([new(0.44f, 0.58f, 0.2f), new(0.48f, 0.88f, 0.2f), new(0.44f, 0.9f, -0.4f)], 0.05f, Ink)
-            .Push(new(0.56f, 0.52f, 0.1f), new(-90, 0, 0))
+            .Push(new(0.56f, 0.52f, 0.1f), Details.ToSouth)
             .Capsule(default, 0.16f, 0.8f, Red)
             .Cylinder(new(0, 0.3f, 0), 0.168f, 0.2f, White, sides: 8)
             .Cone(new(0, 0.76f, 0), 0.06f, 0.18f, Ink, topRadius: 0.12f, sides: 6)

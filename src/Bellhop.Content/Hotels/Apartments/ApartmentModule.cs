@@ -1,6 +1,7 @@
 using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Construction;
+using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Cameras;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Effects;
@@ -23,13 +24,6 @@ public static class ApartmentModule
         .Glowing()
         .Closed()
         .Cutout(default, Outline.Star(0.24f, 0.07f, 4), 0.04f, Color.White));
-
-    private static readonly Mesh WetFloorSign = new(b => b.MirrorZ(side => side
-        .Push(new(0, 0, -0.24f), new(16, 0, 0))
-        .Cutout(default, Details.Arch(0.56f, 0.72f, 0.14f), 0.04f, Palette.Gold)
-        .Panel(new(0, 0.52f, -0.03f), new(0.1f, 0.32f), Palette.Red)
-        .Spot(new(0, 0.24f, -0.03f), 0.065f, Palette.Red)
-        .Pop()));
 
     public static Apartment Build(SceneObject root, HotelSite site, string id)
     {
@@ -116,7 +110,7 @@ public static class ApartmentModule
         var (furniture, tuckedIn) = (built.AllInChildren<MeshRenderer>(), apartment.LightOff.AllInChildren<MeshRenderer>());
         apartment.LightOff.Add(new Dimmer { Renderers = [.. furniture, .. tuckedIn] });
         apartment.LightOff.AddBubble("signs/sleep", new(0.9f, 0.9f, -4.1f)).LocalScale = new(0.75f);
-        apartment.CleaningSign.AddScenery("Sign", WetFloorSign, yaw: -12);
+        apartment.CleaningSign.AddScenery("Sign", Housekeeping.WetFloorSign, yaw: -12);
         apartment.FxClean.Add(new AutoDisable { Time = 1.4f });
         apartment.FxClean.Add(new ParticleEmitter
         {

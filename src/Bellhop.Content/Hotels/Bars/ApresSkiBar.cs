@@ -1,4 +1,3 @@
-using Bellhop.Content.Hotels.Restaurants;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;

@@ -84,8 +84,8 @@ internal static class TikiBar
             .Panel(new(0, 0.38f, -0.385f), new(0.62f, 0.26f), Palette.Red)
             .Panel(new(0, 0.38f, -0.395f), new(0.5f, 0.13f), Palette.White)
             .MirrorX(eye => eye
-                .Disc(new(0.22f, 0.75f, -0.385f), 0.12f, Palette.White, new(-90, 0, 0), sides: 6)
-                .Disc(new(0.2f, 0.75f, -0.395f), 0.06f, Palette.Ink, new(-90, 0, 0), sides: 5)));
+                .Disc(new(0.22f, 0.75f, -0.385f), 0.12f, Palette.White, Details.ToSouth, sides: 6)
+                .Disc(new(0.2f, 0.75f, -0.395f), 0.06f, Palette.Ink, Details.ToSouth, sides: 5)));
 
     private static void Sign(MeshBuilder b) => b
         .Cutout(new(0, 0, 0.08f), Outline.Star(0.95f, 0.75f, 12), 0.08f, Palette.Gold)

@@ -1,5 +1,6 @@
 using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Hotels.CabinRooms.CabinRoomLayout;
 using static Bellhop.Content.Kit.Palette;
@@ -58,7 +59,7 @@ internal static class ToiletProps
         b.Box(new(0.37f, 0, DoorZ), new(0.16f, 1.42f, 0.16f), White)
             .Box(new(Width / 2, 1.55f, Bays.Back), new(Width - 0.6f, 0.14f, 0.05f), scheme.Tiles.Darker(0.15f))
             .Group(basin => Basin(basin, scheme.Doors), new(BasinX, 0, Bays.Back))
-            .Group(WetFloorSign, new(6.6f, 0, 3.1f), new(0, 20, 0))
+            .Append(Housekeeping.WetFloorSign, new(6.6f, 0, 3.1f), new(0, 20, 0), scale: 0.92f)
             .Group(towels => TowelRail(towels, scheme.Doors), new(0.3f, 0, 2.2f), new(0, Facing.West, 0))
             .Polygon(new(DoorMiddle, 0.03f, 0.55f), Outline.RoundedRectangle(1.6f, 0.9f, 0.2f, 2), scheme.Tiles.Darker(0.1f))
             .Polygon(new(DoorMiddle, 0.04f, 0.55f), Outline.RoundedRectangle(1.36f, 0.66f, 0.12f, 2), scheme.Tiles.Lighter(0.2f));
@@ -98,19 +99,12 @@ internal static class ToiletProps
         .Ball(new(-0.56f, 1.17f, -0.25f), 0.17f, Paint.Shaded(Leaf), sides: 5)
         .Cutout(new(0, 1.83f, -0.04f), Outline.RoundedRectangle(1.15f, 1, 0.3f, 2), 0.08f, Gold)
         .Glowing(0.5f)
-        .Polygon(new(0, 1.83f, -0.09f), Outline.RoundedRectangle(0.99f, 0.84f, 0.24f, 2), Water.Lighter(0.6f), new(-90, 0, 0))
+        .Polygon(new(0, 1.83f, -0.09f), Outline.RoundedRectangle(0.99f, 0.84f, 0.24f, 2), Water.Lighter(0.6f), Details.ToSouth)
         .Panel(new(-0.12f, 1.87f, -0.1f), new(0.12f, 0.6f), White, new(0, 0, -35))
         .Panel(new(0.12f, 1.81f, -0.1f), new(0.05f, 0.45f), White, new(0, 0, -35))
         .Glowing(0)
         .Polygon(new(0, 0.03f, -1.45f), Outline.Ellipse(1.3f, 0.85f, 12), color)
         .Polygon(new(0, 0.04f, -1.45f), Outline.Ellipse(0.95f, 0.55f, 12), color.Lighter(0.4f));
-
-    private static void WetFloorSign(MeshBuilder b) => b.MirrorZ(side => side
-        .Push(new(0, 0, -0.22f), new(15, 0, 0))
-        .Box(default, new(0.5f, 0.8f, 0.04f), Gold)
-        .Polygon(new(0, 0.42f, -0.03f), [new(-0.19f, -0.13f), new(0, 0.22f), new(0.19f, -0.13f)], Red, new(-90, 0, 0))
-        .Panel(new(0, 0.42f, -0.04f), new(0.05f, 0.16f), White)
-        .Pop());
 
     private static void TowelRail(MeshBuilder b, Color color) => b
         .Box(new(0, 1.15f, -0.06f), new(1.3f, 0.05f, 0.12f), Gold)

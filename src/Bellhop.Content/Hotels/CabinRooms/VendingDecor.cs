@@ -1,5 +1,6 @@
 using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Sports;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Kit.Palette;
 
@@ -44,9 +45,8 @@ internal static class VendingDecor
             .Polygon(Rug + new Vector3(-0.9f, 0.02f, 0), Outline.Star(0.38f, 0.17f, 6), Cream)));
 
     private static void Surfboard(MeshBuilder b, Color color, Color stripe) => b
-        .Cutout(new(0, 1.15f, 0), Outline.Ellipse(0.68f, 2.4f, 12), 0.08f, color)
-        .Panel(new(0, 1.15f, -0.05f), new(0.12f, 2.2f), stripe)
-        .Disc(new(0, 1.6f, -0.06f), 0.19f, stripe, new(-90, 0, 0), sides: 8);
+        .Surfboard(new(0, 1.15f, 0), new(0.68f, 2.4f), color, stripe)
+        .Disc(new(0, 1.6f, -0.06f), 0.19f, stripe, Details.ToSouth, sides: 8);
 
     private static void Cooler(MeshBuilder b) => b
         .RoundedBox(default, new(0.95f, 0.6f, 0.75f), 0.08f, Paint.Shaded(Sky))
@@ -59,8 +59,7 @@ internal static class VendingDecor
                 sides: 6));
 
     private static void Skis(MeshBuilder b, Color color) => b.MirrorX(ski => ski
-        .Cutout(new(0.09f, 0, 0), [new(-0.07f, 0), new(-0.07f, 1.85f), new(0, 2.05f), new(0.07f, 1.85f), new(0.07f, 0)], 0.04f,
-            color)
+        .Ski(new(0.09f, 0, 0), 2.05f, color)
         .Box(new(0.09f, 0.8f, -0.04f), new(0.11f, 0.24f, 0.07f), White));
 
     private static void BarrelTable(MeshBuilder b) => b

@@ -1,4 +1,5 @@
 using Bellhop.Content.Hotels.Fixtures;
+using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Kit.Palette;
 
@@ -22,7 +23,7 @@ internal static class VendingMachines
     public static MeshFamily<Color> Kiosk { get; } = new((b, paint) => Cabinet(b, paint)
         .Repeat(6, new(0.26f, 0, 0), (stripe, i) => stripe
             .Box(new(-0.65f, Height + 0.1f, 0.42f), new(0.26f, 0.06f, 0.94f), i % 2 == 0 ? White : paint, new(-14, 0, 0))
-            .Disc(new(-0.65f, Height, -0.06f), 0.13f, i % 2 == 0 ? White : paint, new(-90, 0, 0), sides: 6))
+            .Disc(new(-0.65f, Height, -0.06f), 0.13f, i % 2 == 0 ? White : paint, Details.ToSouth, sides: 6))
         .Push(new(0, Height + 0.48f, 0.6f), new(-70, 0, 0))
         .Cylinder(default, 0.34f, 0.07f, Gold)
         .Disc(new(0, 0.08f, 0), 0.28f, White, sides: 10)
@@ -37,7 +38,7 @@ internal static class VendingMachines
             .Box(new(0.4f, Height + 0.2f, 0.44f), new(1, 0.09f, 0.96f), Walnut, new(0, 0, -33))
             .Box(new(0.37f, Height + 0.33f, 0.5f), new(0.86f, 0.09f, 0.8f), White, new(0, 0, -33)))
         .Glowing(0.6f)
-        .Polygon(new(0, Height + 0.19f, 0), Outline.Star(0.17f, 0.08f), Gold, new(-90, 0, 0)));
+        .Polygon(new(0, Height + 0.19f, 0), Outline.Star(0.17f, 0.08f), Gold, Details.ToSouth));
 
     public static Mesh Cans { get; } = new(b => b.Glowing(0.25f).Repeat(Racks, new(0, RackPitch, 0), (rack, row) => rack
         .Repeat(3, new(0.29f, 0, 0), (can, column) => can

@@ -24,12 +24,12 @@ internal static class ParkingBuildings
         .Panel(new(-0.18f, 0, 0), new(0.17f, 0.84f), color)
         .Panel(new(-0.04f, 0.345f, 0), new(0.14f, 0.15f), color)
         .Panel(new(-0.04f, -0.025f, 0), new(0.14f, 0.15f), color)
-        .Polygon(new(0.02f, 0.16f, 0), [.. Arc(0.26f), .. Arc(0.11f).Reverse()], color, new(-90, 0, 0));
+        .Polygon(new(0.02f, 0.16f, 0), [.. Arc(0.26f), .. Arc(0.11f).Reverse()], color, Details.ToSouth);
 
     private static void ParkingPlate(MeshBuilder b) => b
         .Cutout(default, Outline.RoundedRectangle(1.3f, 1.3f, 0.25f), 0.1f, White)
         .Glowing(0.4f)
-        .Polygon(new(0, 0, -0.06f), Outline.RoundedRectangle(1.14f, 1.14f, 0.18f), Sky.Darker(0.2f), new(-90, 0, 0))
+        .Polygon(new(0, 0, -0.06f), Outline.RoundedRectangle(1.14f, 1.14f, 0.18f), Sky.Darker(0.2f), Details.ToSouth)
         .Group(letter => LetterP(letter, White), new(0, 0, -0.075f));
 
     private static IEnumerable<Vector2> Arc(float radius) =>
@@ -71,5 +71,5 @@ internal static class ParkingBuildings
         .Dome(new(0.5f, 0.93f, -0.12f), new(0.22f, 0.14f, 0.22f), Gold, sides: 6)
         .Repeat(7, new(0.3f, 0, 0), (stripe, i) => stripe
             .Box(new(-0.9f, 2.08f, 0.72f), new(0.3f, 0.07f, 1.75f), i % 2 == 0 ? theme.Accent : White, new(-9, 0, 0))
-            .Disc(new(-0.9f, 1.96f, -0.16f), 0.15f, i % 2 == 0 ? theme.Accent : White, new(-90, 0, 0), sides: 8));
+            .Disc(new(-0.9f, 1.96f, -0.16f), 0.15f, i % 2 == 0 ? theme.Accent : White, Details.ToSouth, sides: 8));
 }

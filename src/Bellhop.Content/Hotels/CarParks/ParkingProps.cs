@@ -40,7 +40,7 @@ internal static class ParkingProps
         .Box(new(-0.2f, -0.14f, -0.24f), new(0.5f, 0.28f, 0.14f), Ink.Lighter(0.2f))
         .Repeat(6, new(0.45f, 0, 0), (band, i) => band
             .Box(new(0.27f, -0.09f, -0.24f), new(0.45f, 0.18f, 0.1f), i % 2 == 0 ? White : Red))
-        .Cylinder(new(1.4f, 0, -0.29f), 0.27f, 0.03f, Red, new(-90, 0, 0))
+        .Cylinder(new(1.4f, 0, -0.29f), 0.27f, 0.03f, Red, Details.ToSouth)
         .Panel(new(1.4f, 0, -0.33f), new(0.36f, 0.1f), White));
 
     public static Mesh Tarmac { get; } = new(b => b

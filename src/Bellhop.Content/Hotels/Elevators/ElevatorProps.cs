@@ -101,8 +101,8 @@ internal static class ElevatorProps
             .Glowing(0.8f)
             .Panel(new(0, 1.75f, CabinDepth - 0.13f), new(2, 1.3f), Water.Lighter(0.65f))
             .Panel(new(-0.3f, 1.8f, CabinDepth - 0.14f), new(0.2f, 1), White, new(0, 0, -35))
-            .Polygon(new(PierX, 1.05f, -0.33f), [new(-0.1f, 0), new(0, 0.15f), new(0.1f, 0)], Money, new(-90, 0, 0))
-            .Polygon(new(PierX, 0.96f, -0.33f), [new(-0.1f, 0), new(0.1f, 0), new(0, -0.15f)], Coral, new(-90, 0, 0)));
+            .Polygon(new(PierX, 1.05f, -0.33f), [new(-0.1f, 0), new(0, 0.15f), new(0.1f, 0)], Money, Details.ToSouth)
+            .Polygon(new(PierX, 0.96f, -0.33f), [new(-0.1f, 0), new(0.1f, 0), new(0, -0.15f)], Coral, Details.ToSouth));
 
     private static Vector2[] HalfDisc(float radius) =>
         [.. Enumerable.Range(0, 11).Select(i => radius * new Vector2(-float.CosPi(i / 10f), float.SinPi(i / 10f)))];

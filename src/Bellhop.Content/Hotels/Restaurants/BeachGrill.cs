@@ -38,7 +38,7 @@ internal static class BeachGrill
         .Cylinder(new(0, 0.4f, 0), 0.42f, 0.1f, Theme.Accent, sides: 8)
         .Push(new(0, 0.95f, 0.48f), new(10, 0, 0))
         .Cutout(default, Outline.Ellipse(1.1f, 1.2f, 12), 0.07f, TikiProps.Bamboo.Darker(0.12f))
-        .Polygon(new(0, 0, -0.05f), Outline.Star(0.5f, 0.24f, 8), Palette.Cream, new(-90, 0, 0))
+        .Polygon(new(0, 0, -0.05f), Outline.Star(0.5f, 0.24f, 8), Palette.Cream, Details.ToSouth)
         .Pop()
         .Pop());
 
@@ -86,7 +86,7 @@ internal static class BeachGrill
 
     private static void Grill(MeshBuilder b) => b
         .RoundedBox(default, new(2.6f, Worktop, 0.9f), 0.14f, Paint.Shaded(Palette.Red))
-        .Repeat(4, new(0.5f, 0, 0), (c, _) => c.Disc(new(-0.75f, 0.68f, -0.46f), 0.08f, Palette.White, new(-90, 0, 0), sides: 6))
+        .Repeat(4, new(0.5f, 0, 0), (c, _) => c.Disc(new(-0.75f, 0.68f, -0.46f), 0.08f, Palette.White, Details.ToSouth, sides: 6))
         .RoundedBox(new(0, Worktop, 0.36f), new(2.5f, 0.75f, 0.14f), 0.06f, Palette.Red, new(8, 0, 0))
         .Repeat(11, new(0.21f, 0, 0), (c, _) => c.Sheet(new(-1.05f, Worktop + 0.03f, -0.03f), new(0.08f, 0.62f), Palette.Ink))
         .Repeat(3, new(0.8f, 0, 0), (c, _) => c
@@ -107,7 +107,7 @@ internal static class BeachGrill
         .Cutout(new(0, 0, 0.08f), Outline.RoundedRectangle(2.7f, 1.15f, 0.4f), 0.1f, Palette.White)
         .Cutout(new(-0.2f, 0, 0), Outline.Ellipse(1.6f, 0.85f, 12), 0.1f, new Paint(Theme.Accent, Palette.Sky))
         .Cutout(new(0.5f, 0, 0), [new(0, 0), new(0.6f, 0.4f), new(0.48f, 0), new(0.6f, -0.4f)], 0.08f, Palette.Coral)
-        .Disc(new(-0.62f, 0.1f, -0.06f), 0.11f, Palette.White, new(-90, 0, 0), sides: 7)
-        .Disc(new(-0.64f, 0.1f, -0.07f), 0.055f, Palette.Ink, new(-90, 0, 0), sides: 6)
+        .Disc(new(-0.62f, 0.1f, -0.06f), 0.11f, Palette.White, Details.ToSouth, sides: 7)
+        .Disc(new(-0.64f, 0.1f, -0.07f), 0.055f, Palette.Ink, Details.ToSouth, sides: 6)
         .Repeat(2, new(0.3f, 0, 0), (c, i) => c.Panel(new(-0.2f, 0, -0.06f), new(0.12f, 0.76f - 0.06f * i), Palette.Gold));
 }

@@ -40,7 +40,7 @@ internal static class LodgeDiningRoom
         .Cutout(default, [new(-0.3f, 0), new(-0.46f, 0.8f), new(-0.3f, 1.02f), new(0, 1.12f), new(0.3f, 1.02f), new(0.46f, 0.8f),
             new(0.3f, 0)],
             0.08f, LodgeProps.Timber)
-        .Polygon(new(0, 0.7f, -0.05f), Outline.Star(0.2f, 0.09f, 6), Palette.Cream, new(-90, 0, 0))
+        .Polygon(new(0, 0.7f, -0.05f), Outline.Star(0.2f, 0.09f, 6), Palette.Cream, Details.ToSouth)
         .Pop()
         .Pop());
 
@@ -102,7 +102,7 @@ internal static class LodgeDiningRoom
                 sides: 4)
             .Tube([new(0.3f, 2.72f, -0.36f), new(0.28f, 3.1f, -0.42f)], 0.05f, Palette.Cream, 0.02f, sides: 4)
             .Tube([new(0.45f, 2.8f, -0.4f), new(0.85f, 2.95f, -0.42f)], 0.05f, Palette.Cream, 0.02f, sides: 4))
-        .Disc(new(0, 2.58f, -0.26f), 0.2f, Palette.Walnut, new(-90, 0, 0), sides: 6)
+        .Disc(new(0, 2.58f, -0.26f), 0.2f, Palette.Walnut, Details.ToSouth, sides: 6)
         .Glowing()
         .Panel(new(0, 1.27f, 0.1f), new(1.8f, 1.44f), new Paint(Palette.Orange, Palette.Walnut.Darker(0.4f)))
         .Sheet(new(0, 0.565f, -0.3f), new(1.6f, 0.9f), Palette.Red);

@@ -4,6 +4,7 @@ using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
+using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Characters.Carrying;

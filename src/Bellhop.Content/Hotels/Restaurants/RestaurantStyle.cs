@@ -1,3 +1,4 @@
+using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Restaurants;

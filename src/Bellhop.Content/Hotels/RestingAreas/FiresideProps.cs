@@ -95,7 +95,7 @@ internal static class FiresideProps
         .Ball(new(0, 1.25f, 0), 0.4f, LodgeProps.Snow)
         .Torus(new(0, 0.97f, 0), 0.3f, 0.1f, Theme.Accent, segments: 7, sides: 4)
         .Box(new(0.2f, 0.55f, -0.52f), new(0.16f, 0.42f, 0.05f), Theme.Accent, new(22, 0, 0))
-        .Cone(new(0, 1.28f, -0.36f), 0.07f, 0.34f, Palette.Orange, turn: new(-90, 0, 0), sides: 5)
+        .Cone(new(0, 1.28f, -0.36f), 0.07f, 0.34f, Palette.Orange, turn: Details.ToSouth, sides: 5)
         .MirrorX(side => side
             .Ball(new(0.14f, 1.42f, -0.32f), 0.05f, Palette.Ink, sides: 4)
             .Rod(new(0.45f, 0.7f, 0), new(0.95f, 1.1f, 0), 0.03f, Palette.Walnut, sides: 3))

@@ -45,7 +45,7 @@ internal static class FiresideSeats
     private static readonly Mesh Mess = new(b => b
         .Polygon(new(0, 0.055f, 0.15f), Stains.Blot(0.85f), Soot.Lighter(0.15f))
         .Polygon(new(0.05f, Top + 0.02f, Middle), Stains.Blot(0.38f), Soot)
-        .Group(back => back.Polygon(new(0.1f, 0.45f, -0.08f), Stains.Blot(0.28f), Soot, new(-90, 0, 0)), BackFoot, Lean)
+        .Group(back => back.Polygon(new(0.1f, 0.45f, -0.08f), Stains.Blot(0.28f), Soot, Details.ToSouth), BackFoot, Lean)
         .Append(LodgeProps.Mug, new(0.55f, 0.18f, 0.1f), new(90, 130, 0), 1.3f)
         .Disc(new(0.85f, 0.065f, -0.2f), 0.27f, Palette.Walnut, sides: 7)
         .Box(new(-0.55f, 0.06f, 0.05f), new(0.5f, 0.16f, 0.42f), Palette.Cream.Darker(0.15f), new(0, 35, 8))

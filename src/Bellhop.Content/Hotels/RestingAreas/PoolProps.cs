@@ -40,7 +40,7 @@ internal static class PoolProps
         .Box(default, new(10, 1.9f, 0.2f), new Paint(Palette.White, Aqua.Lighter(0.7f)))
         .Box(new(0, 1.9f, 0), new(10, 0.12f, 0.34f), Palette.White)
         .Panel(new(0, 0.3f, -0.125f), new(10, 0.6f), Aqua)
-        .Repeat(10, new(1, 0, 0), (c, _) => c.Disc(new(-4.5f, 0.52f, -0.115f), 0.5f, Aqua, new(-90, 0, 0), sides: 10))
+        .Repeat(10, new(1, 0, 0), (c, _) => c.Disc(new(-4.5f, 0.52f, -0.115f), 0.5f, Aqua, Details.ToSouth, sides: 10))
         .Repeat(3, new(4.85f, 0, 0), (c, _) => c
             .Box(new(-4.85f, 0, 0), new(0.28f, 2.9f, 0.4f), Palette.White)
             .Ball(new(-4.85f, 3, 0), 0.17f, Palette.Coral, sides: 5))
@@ -67,6 +67,6 @@ internal static class PoolProps
         .Dome(new(-0.12f, 0.76f, 0), new(0.6f, 0.24f, 0.54f), Palette.White, sides: 6)
         .Append(CounterProps.Bottle[Aqua], new(0.3f, 0.78f, -0.15f), scale: 0.8f)
         .Rod(new(0.3f, 0.7f, 0.22f), new(0.2f, 1.8f, 0.3f), 0.03f, Palette.Steel, sides: 4)
-        .Torus(new(0.18f, 2.05f, 0.3f), 0.26f, 0.035f, Aqua, new(-90, 0, 0), segments: 8, sides: 3)
-        .Disc(new(0.18f, 2.05f, 0.3f), 0.25f, Palette.Lavender, new(-90, 0, 0), sides: 8));
+        .Torus(new(0.18f, 2.05f, 0.3f), 0.26f, 0.035f, Aqua, Details.ToSouth, segments: 8, sides: 3)
+        .Disc(new(0.18f, 2.05f, 0.3f), 0.25f, Palette.Lavender, Details.ToSouth, sides: 8));
 }

@@ -77,8 +77,8 @@ internal static class StorageDecor
         .Box(new(0.14f, 1, -0.59f), new(0.05f, 0.22f, 0.05f), Gold));
 
     private static void Clock(MeshBuilder b) => b
-        .Cylinder(default, 0.26f, 0.06f, Red, new(-90, 0, 0), sides: 12)
-        .Disc(new(0, 0, -0.07f), 0.21f, White, new(-90, 0, 0), sides: 12)
+        .Cylinder(default, 0.26f, 0.06f, Red, Details.ToSouth, sides: 12)
+        .Disc(new(0, 0, -0.07f), 0.21f, White, Details.ToSouth, sides: 12)
         .Panel(new(0, 0.07f, -0.08f), new(0.035f, 0.17f), Ink)
         .Panel(new(0.05f, 0, -0.08f), new(0.13f, 0.035f), Ink);
 

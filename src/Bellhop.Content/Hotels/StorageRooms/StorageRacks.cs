@@ -82,7 +82,7 @@ internal static class StorageRacks
             .RoundedBox(default, new(0.72f, 0.2f, 0.42f), 0.07f, Linen[(number + i) % Linen.Length])
             .Sheet(new(0.2f, 0.21f, 0), new(0.07f, 0.3f), Linen[(number + i + 1) % Linen.Length])),
         _ => b.Repeat(3, default, (log, i) => log
-            .Push(new(0.19f * (i - 1), i == 1 ? 0.42f : 0.17f, 0.2f), new(-90, 0, 0))
+            .Push(new(0.19f * (i - 1), i == 1 ? 0.42f : 0.17f, 0.2f), Details.ToSouth)
             .Cylinder(default, 0.18f, 0.44f, Walnut.Lighter(0.08f * i), sides: 6)
             .Disc(new(0, 0.45f, 0), 0.135f, Sand, sides: 6)
             .Pop()),

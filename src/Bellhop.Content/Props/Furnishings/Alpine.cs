@@ -1,4 +1,5 @@
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Sports;
 using Bellhop.Engine.Graphics;
 using static Bellhop.Content.Kit.Details;
 
@@ -13,9 +14,7 @@ public static class Alpine
         .Box(new(0, 0, 0), new(1.24f, 0.22f, 0.6f), Palette.Wood)
         .Box(new(0, 1.1f, 0.32f), new(1.24f, 0.12f, 0.12f), Palette.Wood)
         .Repeat(3, new(0.4f, 0, 0), (pair, i) => pair.Push(new(-0.4f, 0.2f, 0), new(9, 0, 0)).MirrorX(m => m
-            .Cutout(
-                new(0.085f, 0, 0), [new(-0.07f, 0), new(0.07f, 0), new(0.07f, 1.75f), new(0, 1.95f), new(-0.07f, 1.75f)], 0.04f,
-                Brights[i])
+            .Ski(new(0.085f, 0, 0), 1.95f, Brights[i])
             .Panel(new(0.085f, 0.8f, -0.03f), new(0.1f, 0.26f), Palette.Ink)
             .Panel(new(0.085f, 1.5f, -0.03f), new(0.14f, 0.12f), Palette.White)).Pop())
         .MirrorX(m => m
@@ -33,9 +32,7 @@ public static class Alpine
             .Box(new(0.34f, 0.55f, 0), new(0.04f, 0.36f, 0.04f), Palette.Walnut, new(0, 0, -40)));
 
     public static void Woodpile(MeshBuilder b, Scheme c) => b.Repeat(3, new(0.135f, 0.23f, 0), (row, level) => row
-        .Repeat(3 - level, new(0.27f, 0, 0), (m, _) => m
-            .Cylinder(new(-0.27f, 0.14f, 0.3f), 0.14f, 0.75f, Palette.Walnut, ToSouth, sides: 6)
-            .Spot(new(-0.27f, 0.14f, -0.46f), 0.105f, Palette.Sand)));
+        .Repeat(3 - level, new(0.27f, 0, 0), (m, _) => m.Log(new(-0.27f, 0.14f, -0.075f), 0.75f, 0.14f)));
 
     /// <summary>A long-case clock with a cuckoo's roof.</summary>
     public static void CuckooClock(MeshBuilder b, Scheme c) => b

@@ -23,7 +23,7 @@ public static class GoodsMeshes
         .Closed()
         .Lathe(default, [new(0.14f, 0), new(0.18f, 0.04f), new(0.18f, 0.36f), new(0.15f, 0.4f)], Paint.Shaded(Palette.Red, 0.15f))
         .Lathe(default, [new(0.186f, 0.14f), new(0.186f, 0.26f)], Palette.White)
-        .MirrorZ(side => side.Disc(new(0, 0.2f, -0.196f), 0.085f, Palette.Gold, turn: new(-90, 0, 0), sides: 8))
+        .MirrorZ(side => side.Disc(new(0, 0.2f, -0.196f), 0.085f, Palette.Gold, turn: Details.ToSouth, sides: 8))
         .Cylinder(new(0, 0.4f, 0), 0.155f, 0.025f, Palette.Steel.Lighter(0.4f))
         .Sheet(new(0, 0.431f, -0.05f), new(0.07f, 0.09f), Palette.Ink)
         .Sheet(new(0, 0.431f, 0.04f), new(0.05f, 0.08f), Palette.White));
@@ -94,7 +94,7 @@ public static class GoodsMeshes
             new Paint(Palette.Coral, Palette.Gold), sides: 8)
         .Ring(new(0, 0.386f, 0), 0.135f, 0.17f, Palette.White, sides: 8)
         .Tube([new(-0.03f, 0.36f, 0), new(-0.07f, 0.54f, 0), new(-0.17f, 0.58f, 0)], 0.018f, Palette.Teal, sides: 4)
-        .Cylinder(new(0.16f, 0.39f, -0.02f), 0.075f, 0.03f, Palette.Leaf.Lighter(0.3f), new(-90, 0, 0), sides: 7)
+        .Cylinder(new(0.16f, 0.39f, -0.02f), 0.075f, 0.03f, Palette.Leaf.Lighter(0.3f), Details.ToSouth, sides: 7)
         .Rod(new(0.02f, 0.36f, 0.04f), new(0.06f, 0.54f, 0.11f), 0.01f, Palette.Cream, sides: 3)
         .Faceted()
         .Cone(new(0.055f, 0.52f, 0.1f), 0.13f, 0.07f, Palette.Pink, turn: new(22, 0, -12), sides: 6));

@@ -59,7 +59,7 @@ public static class Counters
         .Repeat(3, new(0, 0.28f, 0), (log, i) => log
             .Rod(new(0.05f - width / 2, 0.15f, -0.36f), new(width / 2 - 0.05f, 0.15f, -0.36f), 0.16f,
                 theme.Wood.Lighter(i % 2 * 0.18f), sides: 6))
-        .Torus(new(0, 0.48f, -0.56f), 0.24f, 0.08f, theme.Foliage, new(-90, 0, 0), segments: 8, sides: 4)
+        .Torus(new(0, 0.48f, -0.56f), 0.24f, 0.08f, theme.Foliage, Details.ToSouth, segments: 8, sides: 4)
         .Bead(new(0, 0.27f, -0.64f), 0.1f, theme.Accent);
 
     private static void Screen(MeshBuilder b) => b

@@ -13,6 +13,13 @@ public static class Housekeeping
         .Group(Washer, new(1.15f, 0, -0.05f)))
     { Footprint = new(3.6f, 0.9f) };
 
+    public static readonly Mesh WetFloorSign = new(b => b.MirrorZ(side => side
+        .Push(new(0, 0, -0.24f), new(16, 0, 0))
+        .Cutout(default, Details.Arch(0.56f, 0.72f, 0.14f), 0.04f, Palette.Gold)
+        .Panel(new(0, 0.52f, -0.03f), new(0.1f, 0.32f), Palette.Red)
+        .Spot(new(0, 0.24f, -0.03f), 0.065f, Palette.Red)
+        .Pop()));
+
     /// <summary>A maid's cart with a laundry bag, towels, bottles and a mop.</summary>
     public static readonly ThemedProp Cart = new((b, theme) => b
         .Corners(wheel => wheel.Bead(new(0.55f, 0.1f, 0.26f), 0.1f, Palette.Ink.Lighter(0.2f)))

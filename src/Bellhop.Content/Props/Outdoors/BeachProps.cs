@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Sports;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Props.Outdoors;
@@ -56,14 +57,13 @@ public static class BeachProps
 
     public static Ornament Surfboards { get; } = Ornament.Built(1.9f, 2, 0.7f, 20, b => b.Repeat(3, default, (board, i) => board
         .Push(new((i - 1) * 0.62f, 0.85f, 0), new(12, 0, 7 - i * 7))
-        .Cutout(
-            Vector3.Zero, Outline.Ellipse(0.56f, 2.3f, 12), 0.08f, i == 0 ? Palette.Coral : i == 1 ? Palette.Gold : Palette.Teal)
-        .Panel(new(0, 0, -0.05f), new(0.1f, 2.1f), Palette.White).Pop()));
+        .Surfboard(default, new(0.56f, 2.3f), i == 0 ? Palette.Coral : i == 1 ? Palette.Gold : Palette.Teal, Palette.White)
+        .Pop()));
 
     public static Ornament LifeguardTower { get; } = Ornament.Built(2.4f, 3.8f, 3, 20, b => b
         .Corners(leg => leg.Rod(new(0.9f, 0, 0.9f), new(0.7f, 3, 0.7f), 0.07f, Palette.White, sides: 4))
         .Box(new(0, 1.4f, 0), new(2, 0.12f, 2), Palette.Wood).Box(new(0, 1.5f, 0.2f), new(1.6f, 0.6f, 1.2f), Palette.Red)
-        .Ring(new(0, 1.82f, -0.42f), 0.13f, 0.26f, Palette.White, new(-90, 0, 0), sides: 8)
+        .Ring(new(0, 1.82f, -0.42f), 0.13f, 0.26f, Palette.White, Details.ToSouth, sides: 8)
         .Repeat(4, new(0, 0.3f, 0.16f), (step, _) => step.Box(new(0, 0.2f, -1.6f), new(0.8f, 0.08f, 0.26f), Palette.Wood))
         .Gores(new(0, 3, 0), 1.3f, 0.6f, Palette.Red, Palette.White));
 

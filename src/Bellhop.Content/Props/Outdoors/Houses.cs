@@ -42,8 +42,8 @@ public static class Houses
         .Group(main => main.GableRoof(new(0, 2.7f, 0), new(3.6f, 1.5f, 5), wall, roof), turn: new(0, 90, 0))
         .Box(new(-1.1f, 0, -1.3f), new(2.4f, 2.7f, 2), wall)
         .GableRoof(new(-1.1f, 2.7f, -1.3f), new(2.4f, 1.1f, 2), wall, roof, rows: 3)
-        .Disc(new(-1.1f, 2.8f, -2.32f), 0.3f, Palette.White, new(-90, 0, 0), sides: 8)
-        .Disc(new(-1.1f, 2.8f, -2.34f), 0.21f, Palette.Water, new(-90, 0, 0), sides: 8)
+        .Disc(new(-1.1f, 2.8f, -2.32f), 0.3f, Palette.White, Details.ToSouth, sides: 8)
+        .Disc(new(-1.1f, 2.8f, -2.34f), 0.21f, Palette.Water, Details.ToSouth, sides: 8)
         .Box(new(1.5f, 3.4f, 0.5f), new(0.55f, 1.3f, 0.55f), Palette.Terracotta)
         .Box(new(1.5f, 4.7f, 0.5f), new(0.7f, 0.14f, 0.7f), Palette.Cream).Sheet(new(1.5f, 4.85f, 0.5f), new(0.36f), Palette.Ink)
         .FrontDoor(new(-1.1f, 0, -2.3f), joinery)
@@ -89,7 +89,7 @@ public static class Houses
             .Box(new(-0.9f, 0.18f, 0.2f), new(0.3f, 1.9f, 1.9f), i % 2 == 0 ? color : Palette.White))
         .GableRoof(new(0, 2.08f, 0.2f), new(2.1f, 0.85f, 1.9f), Palette.White, color, rows: 3)
         .Panel(new(0, 0.95f, -0.77f), new(0.86f, 1.55f), color.Darker(0.25f))
-        .Ring(new(0, 1.3f, -0.79f), 0.13f, 0.27f, Palette.White, new(-90, 0, 0), sides: 8));
+        .Ring(new(0, 1.3f, -0.79f), 0.13f, 0.27f, Palette.White, Details.ToSouth, sides: 8));
 
     private static Ornament Cabin(Color logs, Color joinery) => Ornament.Built(5.8f, 4.4f, 5.6f, 14, b =>
     {
@@ -105,7 +105,7 @@ public static class Houses
             .FrontDoor(new(-1, 0, -1.8f), joinery)
             .Casement(new(0.95f, 1.35f, -1.8f), joinery, isLit: true)
             .Casement(new(2.2f, 1.2f, 0), joinery, isLit: true, yaw: -90)
-            .Ring(new(0, 2.9f, -1.83f), 0.22f, 0.42f, Palette.Leaf, new(-90, 0, 0), sides: 8)
-            .Disc(new(0, 2.58f, -1.85f), 0.14f, Palette.Red, new(-90, 0, 0), sides: 5);
+            .Ring(new(0, 2.9f, -1.83f), 0.22f, 0.42f, Palette.Leaf, Details.ToSouth, sides: 8)
+            .Disc(new(0, 2.58f, -1.85f), 0.14f, Palette.Red, Details.ToSouth, sides: 5);
     });
 }

@@ -84,7 +84,7 @@ public static class OutdoorParts
         .Panel(at + new Vector3(0, 1, -0.03f), new(1.1f, 1.9f), Palette.White)
         .Panel(at + new Vector3(0, 0.95f, -0.05f), new(0.86f, 1.75f), color)
         .Panel(at + new Vector3(0, 1.4f, -0.07f), new(0.45f, 0.4f), Palette.Cream)
-        .Disc(at + new Vector3(0.28f, 0.9f, -0.07f), 0.07f, Palette.Gold, new(-90, 0, 0), sides: 5);
+        .Disc(at + new Vector3(0.28f, 0.9f, -0.07f), 0.07f, Palette.Gold, Details.ToSouth, sides: 5);
 
     /// <summary>Sections of a cone in two colours by turns, as on a parasol.</summary>
     public static MeshBuilder Gores(this MeshBuilder b, Vector3 at, float radius, float height, Color first, Color second) => b

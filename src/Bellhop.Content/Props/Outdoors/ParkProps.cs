@@ -34,7 +34,7 @@ public static class ParkProps
         for (var i = 0; i < 25; i += 2)
             b.Sheet(new(i % 5 * 0.4f - 0.8f, 0.04f, i / 5 * 0.4f - 0.8f), new(0.4f), Palette.Coral);
         b.Box(new(0.4f, 0, 0.4f), new(0.65f, 0.36f, 0.45f), Paint.Shaded(Palette.Wood))
-            .Torus(new(0.4f, 0.36f, 0.4f), 0.28f, 0.035f, Palette.Walnut, new(-90, 0, 0), 180, 4, 3)
+            .Torus(new(0.4f, 0.36f, 0.4f), 0.28f, 0.035f, Palette.Walnut, Details.ToSouth, 180, 4, 3)
             .Disc(new(-0.4f, 0.06f, -0.25f), 0.32f, Palette.Sky, sides: 8)
             .Dome(new(-0.4f, 0.06f, -0.25f), new(0.44f, 0.15f, 0.44f), Palette.Gold, sides: 6);
     });

@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Sports;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Props.Outdoors;
@@ -27,8 +28,7 @@ public static class SnowProps
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)
             [(-0.44f, 0.2f), (0, 0.2f), (0.44f, 0.2f), (-0.22f, 0.57f), (0.22f, 0.57f)])
         {
-            b.Rod(new(x, y, -0.45f), new(x, y, 0.45f), 0.23f, Palette.Walnut, sides: 6)
-                .Disc(new(x, y, -0.46f), 0.16f, Palette.Sand, new(-90, 0, 0), sides: 6);
+            b.Log(new(x, y, 0), 0.9f, 0.23f);
         }
 
         b.Dome(new(0, 0.72f, 0.05f), new(0.95f, 0.22f, 0.85f), Snow, sides: 7);
@@ -55,10 +55,9 @@ public static class SnowProps
     public static Ornament Skis { get; } = Ornament.Built(1.6f, 1.7f, 0.6f, 20, b => b
         .Box(new(0, 0.8f, 0.2f), new(1.6f, 0.12f, 0.1f), Palette.Wood)
         .MirrorX(side => side.Box(new(0.72f, 0, 0.25f), new(0.12f, 1, 0.12f), Palette.Walnut))
-        .Repeat(6, new(0.2f, 0, 0), (ski, i) => ski.Cutout(
-            new(-0.56f + i / 2 * 0.06f, 0, -0.1f),
-            [new(-0.07f, 0), new(-0.07f, 1.6f), new(0, 1.78f), new(0.07f, 1.6f), new(0.07f, 0)], 0.04f,
-            i < 2 ? Palette.Red : i < 4 ? Palette.Gold : Palette.Sky, new(14, 0, 0))));
+        .Repeat(6, new(0.2f, 0, 0), (ski, i) => ski.Ski(
+            new(-0.56f + i / 2 * 0.06f, 0, -0.1f), 1.78f, i < 2 ? Palette.Red : i < 4 ? Palette.Gold : Palette.Sky,
+            new(14, 0, 0))));
 
     public static Ornament Tracks { get; } = new(2.4f, 0, 1.2f, b => b.Repeat(7, new(0.36f, 0, 0), (print, i) => print.Polygon(
         new(-1.1f, 0.02f, i % 2 * 0.22f + MathF.Sin(i * 0.6f) * 0.3f - 0.2f), Outline.Ellipse(0.22f, 0.13f, 6),
@@ -96,7 +95,7 @@ public static class SnowProps
             .Disc(new(0.11f, 1.66f, -0.29f), 0.05f, Palette.Ink, new(-65, 0, 0), sides: 5))
         .Repeat(2, new(0, -0.18f, -0.06f), (coal, _) => coal
             .Disc(new(0, 1.14f, -0.38f), 0.055f, Palette.Ink, new(-65, 0, 0), sides: 5))
-        .Cone(new(0, 1.54f, -0.28f), 0.07f, 0.34f, Palette.Orange, turn: new(-90, 0, 0), sides: 4)
+        .Cone(new(0, 1.54f, -0.28f), 0.07f, 0.34f, Palette.Orange, turn: Details.ToSouth, sides: 4)
         .Cylinder(new(0, 1.24f, 0), 0.34f, 0.14f, wool, sides: 8)
         .Box(new(0.2f, 0.85f, -0.38f), new(0.16f, 0.46f, 0.06f), wool, new(12, 0, 8))
         .Cone(new(0, 1.76f, 0.06f), 0.26f, 0.42f, wool, turn: new(14, 0, 0), sides: 7)

@@ -7,7 +7,7 @@ namespace Bellhop.Content.Props.Outdoors;
 /// <summary>The trees of the three settings.</summary>
 public static class Trees
 {
-    private static readonly Color Frond = Color.Hex(0x3CC276);
+    private static readonly Color Frond = HotelTheme.CoralBay.Foliage;
 
     public static ImmutableArray<Ornament> GreenMaples { get; } =
         [Maple(0x2F9E55, 0x6FD162), Maple(0x3FA84E, 0x9BDD5A), Poplar(0x2B9460, 0x62C868), AppleTree()];

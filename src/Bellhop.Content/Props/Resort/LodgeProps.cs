@@ -55,7 +55,7 @@ public static class LodgeProps
         .Box(new(0.15f, 0.05f, 0), new(0.1f, 0.12f, 0.04f), Theme.Accent));
 
     public static readonly Mesh Wreath = new(b => b
-        .Push(turn: new(-90, 0, 0))
+        .Push(turn: Details.ToSouth)
         .Faceted()
         .Torus(default, 0.34f, 0.13f, Theme.Foliage, segments: 8, sides: 4)
         .Around(5, (c, _) => c.Ball(new(0, 0.12f, 0.34f), 0.06f, Palette.Red, sides: 4))
@@ -66,11 +66,6 @@ public static class LodgeProps
         b.Push(at).Repeat(courses, new(0, 0.38f, 0), (c, i) => c
             .Rod(new(-length / 2, 0.2f, 0), new(length / 2, 0.2f, 0), 0.23f, Timber.Darker(0.08f * (i % 2)), sides: 6)
             .MirrorX(end => end.Log(new(length / 2 - 0.3f, 0.3f, 0), 0.7f))).Pop();
-
-    /// <summary>A sawn log that lies along z and shows its end to the camera.</summary>
-    public static MeshBuilder Log(this MeshBuilder b, Vector3 center, float length, float radius = 0.19f) => b
-        .Cylinder(center + new Vector3(0, 0, length / 2), radius, length, Palette.Walnut, new(-90, 0, 0), sides: 6)
-        .Disc(center - new Vector3(0, 0, length / 2 + 0.01f), radius * 0.78f, Palette.Sand, new(-90, 0, 0), sides: 6);
 
     /// <summary>A pyramid of firewood.</summary>
     public static MeshBuilder Woodpile(this MeshBuilder b, Vector3 at, int width) =>

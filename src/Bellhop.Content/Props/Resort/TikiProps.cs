@@ -1,4 +1,5 @@
 using Bellhop.Content.Kit;
+using Bellhop.Content.Props.Sports;
 using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Props.Resort;
@@ -35,16 +36,15 @@ public static class TikiProps
     { Radius = 0.42f };
 
     public static readonly Mesh LifeRing = new(b => b
-        .Torus(default, 0.36f, 0.12f, Palette.White, new(-90, 0, 0))
-        .Push(turn: new(-90, 0, 0))
+        .Torus(default, 0.36f, 0.12f, Palette.White, Details.ToSouth)
+        .Push(turn: Details.ToSouth)
         .Around(4, (c, _) => c.Torus(default, 0.36f, 0.135f, Palette.Red, degrees: 36, segments: 1))
         .Pop());
 
     public static readonly MeshFamily<Color> Surfboard = new((b, color) => b
         .Push(turn: new(9, 0, 0))
-        .Cutout(new(0, 1.1f, 0), Outline.Ellipse(0.66f, 2.3f, 12), 0.08f, new Paint(color, color.Lighter(0.4f)))
-        .Panel(new(0, 1.1f, -0.05f), new(0.1f, 2.1f), Palette.White)
-        .Polygon(new(0, 1.45f, -0.06f), Outline.Star(0.22f, 0.12f), Palette.Gold, new(-90, 0, 0))
+        .Surfboard(new(0, 1.1f, 0), new(0.66f, 2.3f), new Paint(color, color.Lighter(0.4f)), Palette.White)
+        .Polygon(new(0, 1.45f, -0.06f), Outline.Star(0.22f, 0.12f), Palette.Gold, Details.ToSouth)
         .Pop());
 
     private static readonly Prop Torch = new(b => b

@@ -1,7 +1,7 @@
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Graphics;
 
-namespace Bellhop.Content.Hotels.Restaurants;
+namespace Bellhop.Content.Props.Resort;
 
 /// <summary>What both restaurants have in common.</summary>
 internal static class KitchenProps
@@ -46,7 +46,7 @@ internal static class KitchenProps
 
     /// <summary>A pan that hangs on a wall by its handle.</summary>
     public static readonly Mesh HangingPan = new(b => b
-        .Cylinder(new(0, -0.5f, 0), 0.24f, 0.08f, Palette.Terracotta, new(-90, 0, 0), sides: 8)
+        .Cylinder(new(0, -0.5f, 0), 0.24f, 0.08f, Palette.Terracotta, Details.ToSouth, sides: 8)
         .Box(new(0, -0.3f, -0.03f), new(0.06f, 0.3f, 0.04f), Palette.Ink));
 
     private static readonly MeshFamily<HotelTheme> MenuBoards = new((b, theme) => b
@@ -54,7 +54,7 @@ internal static class KitchenProps
         .Push(new(0, 0, -0.3f), new(16, 0, 0))
         .Box(default, new(1.05f, 1.45f, 0.08f), theme.Wood)
         .Panel(new(0, 0.8f, -0.05f), new(0.85f, 1.1f), Palette.Ink.Lighter(0.08f))
-        .Disc(new(0, 1.08f, -0.06f), 0.17f, Palette.White, new(-90, 0, 0), sides: 9)
+        .Disc(new(0, 1.08f, -0.06f), 0.17f, Palette.White, Details.ToSouth, sides: 9)
         .MirrorX(side => side.Panel(new(0.26f, 1.08f, -0.06f), new(0.04f, 0.32f), Palette.White))
         .Repeat(3, new(0, -0.17f, 0), (c, i) => c
             .Panel(new(-0.1f, 0.75f, -0.06f), new(0.45f - 0.06f * i, 0.05f), Palette.Cream)
