@@ -1,4 +1,3 @@
-using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Lodging;
@@ -14,7 +13,7 @@ public sealed class TestGame : StagedGame
 
     public TestPlayer Player { get; }
 
-    public float Money => Data.Wallet.GetValue(Currency.Dollar);
+    public float Money => Data.Dollars();
 
     /// <summary>A new player's game, as soon as it can be played.</summary>
     public static TestGame Start(int seed = 1) => Start(new HeadlessOptions { Seed = seed });

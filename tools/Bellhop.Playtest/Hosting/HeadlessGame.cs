@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Bellhop.Content;
 using Bellhop.Desktop.Launch;
 using Bellhop.Engine.Input;
@@ -12,7 +11,7 @@ using Bellhop.Publisher.Offline;
 namespace Bellhop.Playtest.Hosting;
 
 /// <summary>The real game, content and publisher's stand-in included, stepped by hand on the calling thread.</summary>
-public class HeadlessGame : IDisposable
+public class HeadlessGame : SteppedRun, IDisposable
 {
     private const float BootSeconds = 20;
 
@@ -38,9 +37,6 @@ public class HeadlessGame : IDisposable
 
     public SteppedClock Clock { get; } = new();
 
-    /// <summary>The log of every start so far.</summary>
-    public RecordingLogger Log { get; } = new();
-
     public GameEngine Engine => launch.Engine;
 
     public OfflinePublisher Publisher => launch.Publisher;
@@ -53,41 +49,6 @@ public class HeadlessGame : IDisposable
 
     /// <inheritdoc cref="GameLaunch.IsPlayable"/>
     public bool IsPlayable => GameLaunch.IsPlayable;
-
-    public void Step(int steps = 1)
-    {
-        for (var i = 0; i < steps; i++)
-        {
-            Clock.Advance(StepSpan);
-            Engine.Step();
-            Stepped?.Invoke();
-        }
-    }
-
-    public void Run(float seconds) => Step((int)MathF.Round(seconds / GameEngine.StepSeconds));
-
-    /// <summary>Steps until the condition holds, and says whether it did in time.</summary>
-    public bool TryRunUntil(Func<bool> condition, float seconds)
-    {
-        var end = Time.RealNow + seconds;
-        while (!condition())
-        {
-            if (Time.RealNow >= end)
-                return false;
-
-            Step();
-        }
-
-        return true;
-    }
-
-    /// <exception cref="TimeoutException">The condition did not come true in time.</exception>
-    public void RunUntil(
-        Func<bool> condition, float seconds = 60, [CallerArgumentExpression(nameof(condition))] string awaited = "")
-    {
-        if (!TryRunUntil(condition, seconds))
-            throw new TimeoutException($"Still waiting after {seconds} s for {awaited}\n{string.Join('\n', Log.Errors.Take(5))}");
-    }
 
     public void RunUntilPlayable() => RunUntil(() => IsPlayable, BootSeconds);
 
@@ -109,6 +70,13 @@ public class HeadlessGame : IDisposable
     {
         Engine.Dispose();
         GC.SuppressFinalize(this);
+    }
+
+    protected override void StepOnce()
+    {
+        Clock.Advance(StepSpan);
+        Engine.Step();
+        Stepped?.Invoke();
     }
 
     private void ComeBack(TimeSpan away)

@@ -12,7 +12,6 @@ using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.LockedZones;
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Tutorials;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Content.Hotels;
 

@@ -1,5 +1,3 @@
-using Bellhop.Game.Core.Extensions;
-
 namespace Bellhop.Tests.Engine.Tweening;
 
 public class TweenTests

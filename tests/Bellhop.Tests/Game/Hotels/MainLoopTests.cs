@@ -7,7 +7,7 @@ using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.RoomDesigns;
 using Bellhop.Game.UI.Stars;
-using static Bellhop.Tests.Game.Hotels.TestInn;
+using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels;
 

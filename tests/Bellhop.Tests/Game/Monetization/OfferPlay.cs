@@ -4,7 +4,6 @@ using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Game.Monetization;
 
@@ -14,14 +13,7 @@ internal static class OfferPlay
     /// <summary>The first hotel with its second hallway open, and only one kind of offer switched on.</summary>
     public static TestGame Start(Action<CorvaneGameConfig> switchOn)
     {
-        var game = TestGame.StartIn(HotelId.Hotel_1, new()
-        {
-            RemoteConfig = config =>
-            {
-                TestGame.WithoutOffers(config);
-                switchOn(config);
-            },
-        });
+        var game = TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers + switchOn });
         game.ReachLevel(2);
         game.Build("zone_2");
         return game;

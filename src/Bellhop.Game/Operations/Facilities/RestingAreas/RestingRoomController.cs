@@ -9,7 +9,6 @@ using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Facilities.Storage;
-using Bellhop.Game.Operations.Staff.Cleaners;
 using Bellhop.Game.Operations.Staff.PoolCleaners;
 using Bellhop.Game.Operations.Staff.Suppliers;
 

@@ -4,9 +4,7 @@ using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Game.UI.Stars;
-using Bellhop.Playtest.Autoplay.Chores;
-using Bellhop.Tests.Game.Hotels;
-using static Bellhop.Tests.Game.Hotels.TestInn;
+using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Core.Sessions;
 

@@ -6,7 +6,6 @@ using Bellhop.Game.Hotels.Customization;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher.Offline;
-using Bellhop.Tests.Game.Hotels;
 using static Bellhop.Game.Core.Startup.HotelsController;
 
 namespace Bellhop.Tests.Game.Core.Startup;

@@ -7,8 +7,7 @@ using Bellhop.Game.Hotels.Shows;
 using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Settings;
-using Bellhop.Tests.Game.Hotels;
-using static Bellhop.Tests.Game.Hotels.TestInn;
+using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Core.Startup;
 

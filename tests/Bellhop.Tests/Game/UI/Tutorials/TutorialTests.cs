@@ -6,7 +6,6 @@ using Bellhop.Game.Operations.Characters.Vip;
 using Bellhop.Game.Operations.Facilities.Storage;
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Tutorials;
-using Bellhop.Tests.Game.Hotels;
 using Step = Bellhop.Game.UI.Tutorials.Tutorial.Step;
 
 namespace Bellhop.Tests.Game.UI.Tutorials;

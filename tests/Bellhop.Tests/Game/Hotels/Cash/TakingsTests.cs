@@ -1,0 +1,194 @@
+using Bellhop.Engine.Physics;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels;
+using Bellhop.Game.Hotels.Cash;
+using Bellhop.Game.Monetization.Boosters;
+using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.Operations.Facilities.Receptions;
+using Bellhop.Playtest.Autoplay.Chores;
+using Bellhop.Playtest.Hosting;
+using static Bellhop.Tests.TestInn;
+
+namespace Bellhop.Tests.Game.Hotels.Cash;
+
+public sealed class TakingsTests : IDisposable
+{
+    private readonly TestGame game = Start();
+
+    public TakingsTests() => game.SetMoney(0);
+
+    private Reception Reception => game.Hotel.Reception!;
+
+    private StackOfMoney Stack => Reception.MoneyStack;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(false, true, 2)]
+    [InlineData(true, false, 1)]
+    public void Only_the_boost_at_collection_counts_and_it_leaves_nothing_behind(bool whenEarned, bool whenCollected, int factor)
+    {
+        var beyondTheGrid = (Stack.Capacity + 5) * game.Data.MoneyCountInStack;
+        var emptied = game.Record<StackOfMoneyEmptyEvent>();
+
+        Boost(whenEarned);
+        Earn(beyondTheGrid);
+        Assert.Equal(beyondTheGrid, Reception.StoredMoney);
+        Boost(whenCollected);
+        Collect();
+
+        Assert.Equal((beyondTheGrid * factor, 0f, 0f), (game.Money, Stack.Total, Reception.StoredMoney));
+        Assert.Single(emptied);
+    }
+
+    [Fact]
+    public void A_boost_that_starts_or_ends_with_no_bill_in_the_hotel_is_followed_all_the_same()
+    {
+        Assert.Empty(game.All<Money>());
+        Boost(true);
+        Earn(20);
+        Collect();
+        Assert.Equal(40, game.Money);
+
+        game.StepAside();
+        Boost(false);
+        Earn(20);
+        Collect();
+        Assert.Equal(60, game.Money);
+    }
+
+    [Fact]
+    public void Boosted_takings_do_not_grow_from_one_start_to_the_next()
+    {
+        for (var starts = 1; starts <= 2; starts++)
+        {
+            Boost(true);
+            Earn(20);
+            game.Restart();
+
+            Assert.Equal(20 * starts, Stack.Total);
+        }
+    }
+
+    [Fact]
+    public void A_huge_stored_amount_comes_back_as_one_full_stack_and_is_paid_out_whole()
+    {
+        const float Fortune = 1e15f;
+        BaseObject.SetStoredMoney(Desk, nameof(HotelId.Hotel_1), Fortune);
+        var mostBills = 0;
+        game.Stepped += () => mostBills = Math.Max(mostBills, SceneLoader.Find<Hotel>()?.Owner.AllInChildren<Money>().Count ?? 0);
+
+        game.Restart();
+        game.Run(1);
+        Assert.InRange(mostBills, Stack.Capacity, Stack.Capacity + 1);
+        Assert.Equal((Stack.Capacity, Fortune), (game.All<Money>().Count, Stack.Total));
+
+        Collect();
+        Assert.Equal(1, game.Money / Fortune, precision: 5);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Bills_in_the_air_reach_the_wallet_when_the_game_is_closed_or_the_hotel_left(bool isClosed)
+    {
+        var collector = game.Player.Character.MoneyCollector;
+        var total = 0;
+        if (!isClosed)
+            ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.Player.TeleportTo(Stack.Position);
+
+        // The screen fades before a hotel is left, and so bills must keep coming for some to be in the air at the end.
+        for (var i = 0; isClosed ? i < 5 : collector.IsActive; i++, total += 7)
+        {
+            game.Hotel.StackMoney(Stack, Stack.Position, Price.Dollars(7), necessaryVisual: true);
+            Assert.NotEqual(0, collector.BillsInFlight);
+            game.Step();
+        }
+
+        game.Restart();
+
+        Assert.Equal((total, 0f), (game.Money, BaseObject.GetStoredMoney(Desk, nameof(HotelId.Hotel_1))));
+    }
+
+    [Fact]
+    public void A_loose_bill_waits_out_its_delay_and_is_paid_once_though_two_magnets_reach_it()
+    {
+        var second = AddMagnet(game.Player.Position);
+        var earnings = game.Record<CurrencyChangeEvent>();
+
+        game.Hotel.DropMoneyTips(Price.Dollars(3), second.Position, Analytics.MoneySourceTarget.Tips, collectDelay: 2, force: 1);
+        game.Run(1.9f);
+        Assert.Empty(earnings);
+        game.Run(2);
+
+        Assert.Equal([new CurrencyChangeEvent("tips", 3, 0, Currency.Dollar)], earnings);
+        Assert.All(game.All<MoneyCollector>(), collector => Assert.Equal(0, collector.BillsInFlight));
+    }
+
+    [Fact]
+    public void Tips_that_nobody_collects_keep_their_value_in_a_few_bills()
+    {
+        var bed = game.Room(TestInn.FirstRoom).BedPosition;
+        for (var tip = 0; tip < 20; tip++)
+        {
+            game.Hotel.DropMoneyTips(Price.Dollars(3), bed, Analytics.MoneySourceTarget.Tips, collectDelay: 1, force: -1);
+            game.Run(20);
+        }
+
+        var bills = game.All<Money>();
+        Assert.InRange(bills.Count, 1, 3);
+        Assert.Equal(60, bills.Sum(bill => bill.FaceValue));
+    }
+
+    [Fact]
+    public void A_second_collector_on_a_stack_takes_over_when_the_first_leaves()
+    {
+        game.Player.TeleportTo(Stack.Position);
+        AddMagnet(Stack.Position);
+        game.Step(2);
+        game.StepAside();
+
+        Earn(20);
+
+        game.RunUntil(() => game.Money == 20, seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(100, 12, 8, 12)]
+    [InlineData(10, 12, 1, 0)]
+    [InlineData(18, 12, 2, 0)]
+    public void A_reward_is_dropped_in_even_shares_that_add_up(float amount, int count, float first, float last)
+    {
+        game.Hotel.DropFixedMoney(Price.Dollars(amount), default, Analytics.MoneySourceTarget.Instant_Offer, count, 1, -1);
+
+        var values = game.All<Money>().ConvertAll(bill => bill.Value);
+        Assert.Equal((count, amount, first, last), (values.Count, values.Sum(), values[0], values[^1]));
+    }
+
+    private SceneObject AddMagnet(Vector3 position)
+    {
+        var magnet = game.Hotel.Owner.AddChild("Magnet", position);
+        var trigger = magnet.Add(new Collider { Layer = ColliderLayer.Magnet, Size = new(6) });
+        magnet.Add(new MoneyCollector { Trigger = trigger, UseSpecialAnimation = true }).Initialize(isCanCollect: true);
+        return magnet;
+    }
+
+    private void Boost(bool isOn) => game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.IncomeBoost, isOn);
+
+    private void Earn(float dollars)
+    {
+        game.Hotel.StackMoney(Stack, Stack.Position, Price.Dollars(dollars), necessaryVisual: true);
+        game.Run(0.6f);
+    }
+
+    private void Collect()
+    {
+        game.Player.TeleportTo(Stack.Position + new Vector3(0.4f, 0, 0.4f));
+        game.RunUntil(() => game.All<Money>().Count == 0, seconds: 5);
+    }
+}

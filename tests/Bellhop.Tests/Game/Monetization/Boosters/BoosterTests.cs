@@ -1,0 +1,124 @@
+using Bellhop.Engine.Graphics;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Hotels.Cash;
+using Bellhop.Game.Monetization.Boosters;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.Operations.Staff;
+using Bellhop.Game.UI.Hud;
+using static Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController;
+
+namespace Bellhop.Tests.Game.Monetization.Boosters;
+
+public sealed class BoosterTests : IDisposable
+{
+    private readonly TestGame game = OfferPlay.Start(config => config.AreTimeBoostersEnabled = 1);
+
+    private TimeLimitedOffersController Controller => game.Hotel.OffersController.TimeOffersController;
+
+    private NotificationWithTimer? Notification => game.Hud().TimeLimitedOffersController.ActiveNotification;
+
+    private static float TimeLeft => ServiceLocator<OffersService>.Instance.GetOfferUsageTime<TimeLimitedOfferType>() ?? 0;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_offer_opens_one_popup_and_outlives_its_time_only_while_that_is_open()
+    {
+        var offer = RunIntoOffer(TimeLimitedOfferType.IncomeBoost);
+        offer.ShowBoosterPopup();
+        offer.ShowBoosterPopup();
+        game.Run(game.OfferBalance().TimeOfferInfo.Max(info => info.ShowOfferDuration) + 1);
+        offer.ShowBoosterPopup();
+        Assert.Single(game.Popups.ActivePopups);
+        Assert.Same(offer, Controller.CurrentOffer);
+
+        game.DeclineOffer();
+
+        Assert.Null(Controller.CurrentOffer);
+        Assert.Null(Notification);
+    }
+
+    [Fact]
+    public void The_workers_boost_speeds_up_all_who_walk_also_when_hired_later_or_met_in_the_next_hotel()
+    {
+        game.TravelTo(HotelId.Hotel_2);
+        game.BuildEverything();
+        var plain = Speeds();
+        game.TravelTo(HotelId.Hotel_1);
+        var reports = game.RecordOfferReports();
+        var scaler = Take(TimeLimitedOfferType.WorkersBoost);
+
+        game.Build("zone_2.cleaner");
+        Assert.Contains(game.All<WalkingWorker>().Single().Owner.AllInChildren<MeshRenderer>(includeInactive: false),
+            part => part.Owner.Name.Contains("Roller", StringComparison.Ordinal));
+        game.TravelTo(HotelId.Hotel_2);
+        Assert.Equal(plain.Select(speed => speed * scaler), Speeds());
+
+        game.Run(TimeLeft + 1);
+        Assert.Equal(plain, Speeds());
+        Assert.Equal(["alert ui_workers_boost 0", "click ui_workers_boost 0", "get ui_workers_boost 0"], reports);
+    }
+
+    [Fact]
+    public void The_income_boost_ends_with_the_hotel_and_goes_on_in_the_next_for_the_time_that_was_left()
+    {
+        var scaler = Take(TimeLimitedOfferType.IncomeBoost);
+        game.Run(20);
+        var (left, wasPlainOnTheWay) = (TimeLeft, false);
+        game.Stepped += () => wasPlainOnTheWay |= (Money.ValueScaler, Money.IsSpecialSkinUsed) == (1, false);
+
+        game.TravelTo(HotelId.Hotel_2);
+
+        Assert.True(wasPlainOnTheWay);
+        Assert.Equal((scaler, true), (Money.ValueScaler, Money.IsSpecialSkinUsed));
+        Assert.InRange(TimeLeft, left - 3, left);
+        Assert.False(Notification!.IsClickable);
+        game.Run(TimeLeft + 1);
+        Assert.Equal((1, false), (Money.ValueScaler, Money.IsSpecialSkinUsed));
+        Assert.Null(Notification);
+    }
+
+    [Fact]
+    public void Boosted_bills_pay_more_and_leave_no_remainder_but_are_stored_at_face_value()
+    {
+        var scaler = Take(TimeLimitedOfferType.IncomeBoost);
+        var stack = game.Hotel.Reception!.MoneyStack;
+        game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(100), necessaryVisual: true);
+        game.Run(2);
+        var expected = game.Money + stack.Total * scaler;
+
+        game.Player.WalkTo(stack.Position);
+        game.Run(3);
+        Assert.Equal((expected, 0, 0), (game.Money, stack.Total, game.Hotel.Reception.StoredMoney));
+
+        game.Player.TeleportTo(game.Hotel.MainEntrance.Position);
+        game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(100), necessaryVisual: true);
+        game.Run(2);
+        game.Restart();
+        Assert.Equal((100, 1), (game.Hotel.Reception!.MoneyStack.Total, Money.ValueScaler));
+    }
+
+    private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
+
+    private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)
+    {
+        game.OfferBalance().OffersSequence = [type];
+        game.Run(game.OfferBalance().SessionStartDelay + 1);
+        Assert.Null(Controller.CurrentOffer);
+        game.Player.WalkTo(game.Hotel.OffersController.VipController.VipComePoint.Position);
+        return Assert.IsType<TimeLimitedOffer>(Controller.CurrentOffer);
+    }
+
+    /// <summary>Starts a booster as a player does, and returns its factor.</summary>
+    private float Take(TimeLimitedOfferType type)
+    {
+        RunIntoOffer(type);
+        game.Player.Tap(Notification!.Button);
+        game.AcceptOffer();
+        var scaler = Controller.GetCurrentOfferInfo().OfferInfo.Scaler;
+        Assert.True(scaler > 1);
+        return scaler;
+    }
+}

@@ -1,0 +1,119 @@
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Monetization.Transports;
+using static Bellhop.Game.Monetization.Transports.TransportController;
+
+namespace Bellhop.Tests.Game.Monetization.Transports;
+
+public sealed class RideTests
+{
+    [Fact]
+    public void Every_ride_is_unlocked_by_a_hallway_and_can_be_picked_up_and_ridden()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        game.OfferBalance().TransportUseDuration = 5;
+        foreach (var hotel in HotelIdExtends.All.Reverse())
+        {
+            game.TravelTo(hotel);
+            foreach (var rule in game.OfferBalance().TransportUnlock)
+            {
+                Assert.IsType<Hallway>(game.Upgrader(rule.UnlockedItemName).LinkedObject);
+                game.Build(rule.UnlockedItemName);
+            }
+        }
+
+        var ridden = new HashSet<TransportType>();
+        for (var ride = 0; ride < 18 && ridden.Count < 9; ride++)
+        {
+            ridden.Add(TakeRide(game));
+            game.Player.WalkTo(game.Hotel.SpawnPlayerPosition.Position);
+            game.RunUntil(() => game.Player.Character.Transport is null);
+        }
+
+        Assert.Equal(Enum.GetValues<TransportType>()[1..], ridden.Order());
+    }
+
+    [Fact]
+    public void A_ride_replaces_the_permanent_one_goes_on_in_the_next_hotel_and_then_gives_way_again()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        game.Data.SetPermanentTransport(TransportType.Segway);
+        game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 1);
+        var onSegway = TopSpeed(game);
+        Assert.Equal(TransportType.Monocycle, TakeRide(game));
+        game.Run(game.OfferBalance().TransportUseDuration - 25);
+
+        game.TravelTo(HotelId.Hotel_2);
+
+        Assert.Equal(TransportType.Monocycle, Mount(game));
+        Assert.NotNull(game.Hud().TransportController.ActiveNotification);
+        Assert.Equal(SpeedOf(TransportType.Monocycle) / SpeedOf(TransportType.Segway), TopSpeed(game) / onSegway, 0.02f);
+        Assert.False(game.TryRunUntil(() => Mount(game) != TransportType.Monocycle, seconds: 15));
+        game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 11);
+        Assert.Null(game.Hud().TransportController.ActiveNotification);
+
+        float SpeedOf(TransportType type) => game.Data.IngameOfferData.GetTransportInfo(type)!.SpeedIncreaseValue;
+    }
+
+    [Fact]
+    public void Nothing_is_offered_without_an_unlocked_ride_or_without_a_spot()
+    {
+        using var game = TestGame.StartIn(HotelId.Hotel_1);
+        var controller = game.Hotel.OffersController.TransportController;
+        game.ReachLevel(2);
+        game.Run(1);
+        Assert.Null(controller.CurrentTransport);
+
+        foreach (var spot in controller.TransportSpawnPoints)
+            spot.Active = false;
+        game.Build("zone_2");
+        Assert.Null(controller.CurrentTransport);
+
+        controller.TransportSpawnPoints[0].Active = true;
+        game.RunUntil(() => controller.CurrentTransport?.Point is not null, seconds: 1);
+    }
+
+    [Fact]
+    public void A_point_is_replaced_after_its_time_but_not_while_its_popup_is_open()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        var point = AwaitPoint(game);
+        game.AskTwice(point.Zone);
+        game.Run(game.OfferBalance().TransportOfferCooldown + 1);
+        Assert.Same(point, AwaitPoint(game));
+
+        game.DeclineOffer();
+
+        Assert.NotSame(point, AwaitPoint(game));
+        game.RunUntil(() => point.IsDestroyed, seconds: 1);
+    }
+
+    private static TransportType? Mount(TestGame game) => game.Player.Character.Transport?.Type;
+
+    private static TransportOfferPoint AwaitPoint(TestGame game)
+    {
+        var controller = game.Hotel.OffersController.TransportController;
+        game.RunUntil(() => controller.CurrentTransport?.Point is not null, seconds: 2);
+        return controller.CurrentTransport!.Point!;
+    }
+
+    private static TransportType TakeRide(TestGame game)
+    {
+        var changes = game.Record<TransportStateChangedEvent>();
+        game.Player.StandIn(AwaitPoint(game).Zone);
+        game.AcceptOffer();
+        game.RunUntil(() => changes.Count > 0, seconds: 1);
+        return Assert.NotNull(Mount(game));
+    }
+
+    private static float TopSpeed(TestGame game)
+    {
+        var top = 0f;
+        game.Stepped += Measure;
+        game.Player.WalkTo(game.Hotel.OffersController.VipController.VipComePoint.Position);
+        game.Stepped -= Measure;
+        return top;
+
+        void Measure() => top = MathF.Max(top, game.Player.Character.Movement.Speed);
+    }
+}

@@ -1,0 +1,81 @@
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Operations.Facilities.QueueRooms;
+using Bellhop.Game.Operations.Staff;
+
+namespace Bellhop.Tests.Game.Operations.Facilities.QueueRooms;
+
+public sealed class ParkingTests : IDisposable
+{
+    private readonly TestGame game = TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers });
+
+    private Parking Parking => game.Hotel.Parking!;
+
+    private int Reward => game.Data.CurrentRemoteData.ParkingCarServeReward;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewParkingIsFullOfCarsThatThePlayerLetsThroughTheBarrier()
+    {
+        game.Build("parking");
+        game.RunUntil(() => Parking.IsClientWaiting, seconds: 1);
+        var cars = Parking.Cars.ToList();
+        Assert.Equal(Parking.QueuePoints.Count, cars.Count);
+
+        var served = game.Record<ParkingCarServed>();
+        game.Player.StandIn(Parking.InteractiveZone);
+        game.RunUntil(() => served.Count == 1, seconds: 2);
+        game.Run(0.4f);
+        Assert.Equal(float.SinPi(50 / 180f), Parking.Barrier.Right.Y, tolerance: 0.01f);
+
+        game.RunUntil(() => cars.TrueForAll(car => car.IsDestroyed), seconds: 10);
+        Assert.Equal([(2, true), (1, true), (0, true)], served.Select(serve => (serve.CarsLeft, serve.ServedByCharacter)));
+        Assert.Equal(0, Parking.Barrier.Right.Y, tolerance: 0.01f);
+        Assert.Equal(3 * Reward, Parking.StoredMoney);
+    }
+
+    [Fact]
+    public void TheQueueNeverOutgrowsItsSlotsHoweverFastCarsCome()
+    {
+        game.Build("parking");
+        game.Restart();
+        var longest = 0;
+        game.Stepped += () => longest = Math.Max(longest, Parking.QueueLength);
+
+        // Each step now outlasts the arrival interval, while a car still takes a step or two to be created.
+        Time.Scale = 2 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown / GameEngine.StepSeconds;
+        game.Step(20);
+        Assert.Equal(Parking.QueuePoints.Count, longest);
+    }
+
+    [Fact]
+    public void AHiredParkerServesAloneAndEarnsWhileThePlayerIsAway()
+    {
+        game.Build("parking");
+        game.ReachLevel(3);
+        var hires = game.Record<StaffEvent>();
+        game.GiveMoney(5000);
+        game.Player.StandIn("parker");
+        game.RunUntil(() => Parking.Parker.Parker is not null, seconds: 10);
+        Assert.Single(hires);
+        Assert.True(game.Data.IsUnlockedItem("parker"));
+
+        game.Run(10);
+        var earned = Parking.StoredMoney;
+        Assert.Equal(3 * Reward, earned);
+
+        game.Restart();
+        var served = game.Record<ParkingCarServed>();
+        game.Run(10 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown);
+        Assert.InRange(served.Count, 9, 10);
+        Assert.DoesNotContain(served, serve => serve.ServedByCharacter);
+
+        earned = Parking.StoredMoney;
+        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.RunUntil(() => game.IsPlayable && game.Hotel.Id == HotelId.Hotel_2);
+        game.Run(120);
+        Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_1)["parking"] >= earned + 10);
+    }
+}

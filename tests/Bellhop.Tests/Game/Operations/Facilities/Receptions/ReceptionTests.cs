@@ -1,0 +1,73 @@
+using Bellhop.Game.Operations.Characters.Guests;
+using Bellhop.Game.Operations.Staff.Concierges;
+using static Bellhop.Tests.TestInn;
+
+namespace Bellhop.Tests.Game.Operations.Facilities.Receptions;
+
+public sealed class ReceptionTests
+{
+    [Fact]
+    public void Every_receptionist_serves_a_full_queue_of_their_own_also_after_a_restart()
+    {
+        using var game = StartFurnished();
+        game.Build(Desk, Desk, Desk);
+        game.Restart();
+        game.Build(CleanerPost);
+        var (reception, checkIns) = (game.Hotel.Reception!, game.Record<ServeCustomerCompleteEvent>());
+
+        game.RunUntil(() => checkIns.Count == 3);
+        game.Run(1);
+
+        Assert.Equal([1, 2, 3], checkIns.Select(checkIn => (int)checkIn.Id).Order());
+        Assert.Equal(3, checkIns.Select(checkIn => checkIn.ChosenRoom).Distinct().Count());
+        Assert.All(reception.Desks, desk => Assert.Equal(reception.MaxQueueLength, desk.Queue.Count));
+        Assert.Equal(3 * game.Data.GetUpgradeRoomData(1)!.RentPrice.Value, reception.StoredMoney);
+        Assert.Null(reception.Upgrader.ActivateZone);
+    }
+
+    [Fact]
+    public void A_guest_called_away_before_its_turn_to_walk_is_not_pulled_back_into_the_queue()
+    {
+        using var game = Start();
+        game.Build(Desk);
+        game.Upgrader(Desk).Upgrade(isImmediate: true, force: false);
+        var queue = game.Hotel.Reception!.Desks[1].Queue;
+        game.RunUntil(() => queue.Count == game.Hotel.Reception.MaxQueueLength);
+        var bed = game.Room(FirstRoom).BedPosition;
+
+        queue.TakeHead();
+        var guest = queue.TakeHead()!;
+        guest.Movement.SetDestination(bed);
+        game.Run(1);
+        game.RunUntil(() => guest.Movement.Agent.HasArrived);
+
+        Assert.InRange(guest.Position.FloorDistanceTo(bed), 0, 1);
+    }
+
+    [Fact]
+    public void The_tutorials_first_guest_is_announced_only_at_the_desk_and_the_queue_fills_up_behind_it()
+    {
+        using var game = TestGame.Start();
+        var desk = game.Hotel.Reception!.Desks[0];
+        game.RunUntil(() => game.Hotel.Tutorial.Arrows.Target is not null);
+
+        Assert.InRange(Assert.Single(desk.Queue.Guests).Position.FloorDistanceTo(desk.Head.Position), 0, 0.5f);
+
+        game.Player.StandAtDesk();
+        game.RunUntil(() => desk.Queue.Count == game.Hotel.Reception.MaxQueueLength);
+    }
+
+    [Fact]
+    public void A_check_in_goes_on_after_the_player_has_left_the_desk()
+    {
+        using var game = Start();
+        var checkIns = game.Record<ServeCustomerCompleteEvent>();
+        game.Player.TeleportTo(game.Hotel.Reception!.Zone.Position);
+        game.RunUntil(() => game.Hotel.Reception.GetIndicator(ConciergeId.Reception_1)!.InProcess);
+
+        game.StepAside();
+        game.Run(1.5f);
+
+        Assert.False(Assert.Single(checkIns).WasServedByPlayer);
+    }
+}

@@ -1,0 +1,144 @@
+using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Operations.Facilities.RestingAreas;
+using Bellhop.Game.Operations.Facilities.Storage;
+using ApartmentState = Bellhop.Game.Hotels.Lodging.Apartment.ApartmentState;
+
+namespace Bellhop.Tests.Game.Operations.Facilities.RestingAreas;
+
+public sealed class RestingAreaTests
+{
+    private const string Pool = "swimmingpool";
+
+    [Theory]
+    [InlineData(HotelId.Hotel_2, Pool)]
+    [InlineData(HotelId.Hotel_3, "firezone")]
+    public void Run_by_hand_it_is_stocked_used_paid_and_cleaned_and_a_restart_loses_none_of_it(HotelId hotel, string id)
+    {
+        using var game = Patrons.Open(hotel, id);
+        var storage = game.Item<StorageRoom>("storage");
+        storage.ForceUnlock();
+        game.Settle();
+        var area = game.Item<RestingRoomController>(id);
+        var balance = game.Data.CurrentRemoteData;
+        var reward = id == Pool ? balance.PoolUseReward : balance.FireplaceUseReward;
+        Assert.Equal(3, area.SunBeds.Count(place => place.IsAvailable));
+
+        var guest = game.NewPatron();
+        area.SendCustomerToPool(guest);
+        game.Fetch(storage.Shelves.Single(shelf => shelf.ItemType == area.TargetItemType), amount: 3);
+        Assert.Same(guest, area.Queue.Head);
+        Assert.True(area.ShelfEmptyRoot.IsActive);
+
+        game.Player.WalkTo(area.ShelfTransform.Position);
+        game.RunUntil(() => area.TowelsShelf.CurrentBoxesCount > 8);
+        game.Player.TeleportTo(game.Hotel.MainEntrance.Position);
+        var place = area.SunBeds[0];
+        game.RunUntil(() => place.CurrentState == ApartmentState.Busy);
+        Assert.InRange(Vector3.Distance(guest.Position, place.PlayerPoint.Position), 0, 0.2f);
+        game.RunUntil(() => place.CurrentState == ApartmentState.Dirty);
+        game.RunUntil(() => guest.IsDestroyed);
+        Assert.Equal(reward, area.MoneyStack.Total);
+        var stock = area.TowelsShelf.CurrentBoxesCount;
+
+        game.Restart();
+        game.Run(1);
+
+        area = game.Item<RestingRoomController>(id);
+        place = area.SunBeds[0];
+        Assert.Equal(reward, area.MoneyStack.Total);
+        Assert.Equal(stock, area.TowelsShelf.CurrentBoxesCount);
+        Assert.Equal(ApartmentState.Dirty, place.CurrentState);
+        Assert.False(area.ShelfEmptyRoot.Active);
+        var mess = place.CleaningZones[0].Animator.Owner.FindNamed("Mess")!;
+        Assert.True(mess.IsActive);
+
+        var before = game.Money;
+        game.Player.TeleportTo(area.PayPoint.Position);
+        game.Player.StandIn(place.CleaningZones[0]);
+        game.RunUntil(() => place.IsAvailable && !mess.IsActive);
+        game.Player.WalkTo(area.MoneyStack.Position);
+        game.RunUntil(() => game.Money == before + reward);
+        Assert.Equal(0, area.StoredMoney);
+    }
+
+    [Theory]
+    [InlineData(HotelId.Hotel_2, "sunbed", Pool, "poolcleaner")]
+    [InlineData(HotelId.Hotel_3, "fireplace", "firezone", "lumberjack")]
+    public void The_cleaner_is_given_places_that_were_dirty_at_the_hire_and_at_the_start(
+        HotelId hotel, string prefix, string id, string cleaner)
+    {
+        using var game = Patrons.Open(hotel, id, prefix + 4, prefix + 5, prefix + 6, prefix + 7);
+        MessUpEverything();
+        game.Build(cleaner);
+        game.RunUntil(() => Places().All(place => place.IsAvailable));
+
+        MessUpEverything();
+        game.Restart();
+
+        Assert.Contains(Places(), place => place.CurrentState == ApartmentState.Dirty);
+        game.RunUntil(() => Places().All(place => place.IsAvailable));
+
+        IReadOnlyList<RestPlaceBase> Places() => game.Item<RestingRoomController>(id).SunBeds;
+
+        void MessUpEverything()
+        {
+            foreach (var place in Places())
+                place.SetState(ApartmentState.Dirty);
+        }
+    }
+
+    [Theory]
+    [InlineData(999, 3, 12)]
+    [InlineData(-5, 2, 0)]
+    [InlineData(1, 77, 1)]
+    public void Stored_values_out_of_range_give_a_sound_pool(int storedCount, int storedState, int expectedCount)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Pool);
+        Prefs.SetInt("SavedItems_swimmingpool_Hotel_2", storedCount);
+        Prefs.SetInt("LastState_sunbed1_Hotel_2", storedState);
+
+        game.Restart();
+        game.Run(1);
+
+        Assert.Equal(expectedCount, game.Hotel.Pool!.TowelsShelf.CurrentBoxesCount);
+        Assert.True(game.Hotel.Pool.SunBeds[0].IsAvailable);
+    }
+
+    [Fact]
+    public void No_more_guests_leave_the_queue_than_there_are_towels()
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Pool);
+        Prefs.SetInt("SavedItems_swimmingpool_Hotel_2", 2);
+        game.Restart();
+        var pool = game.Hotel.Pool!;
+
+        for (var i = 0; i < 3; i++)
+            pool.SendCustomerToPool(game.NewPatron());
+
+        game.RunUntil(() => pool.SunBeds.Count(bed => bed.CurrentState == ApartmentState.Dirty) == 2);
+        Assert.Equal((1, 0), (pool.Queue.Count, pool.TowelsShelf.CurrentBoxesCount));
+        Assert.True(pool.ShelfEmptyRoot.IsActive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_pool_asks_for_towels_once_and_again_after_a_restart(bool isBuiltByCheat)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2);
+        var alerts = game.Record<ZoneStateEvent>();
+
+        if (isBuiltByCheat)
+            game.Upgrader(Pool).ForceFullUpgrade();
+        else
+            game.Build(Pool);
+        game.Run(1);
+        Assert.Single(alerts, alert => alert is { Type: UpgradeEventType.Pool, IsAlertActive: true });
+
+        game.Restart();
+        Assert.Same(game.Hotel.Pool!.TowelsShelf, Assert.Single(game.Hotel.SupplyManager!.OpenRequests).SupplyItem);
+    }
+}

@@ -1,0 +1,79 @@
+using Bellhop.Engine.Animation;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Monetization.Boosters;
+using Bellhop.Game.Operations.Facilities.Cleaning;
+using Bellhop.Game.Operations.Staff;
+using Bellhop.Game.Operations.Staff.Cleaners;
+using Bellhop.Game.UI.Stars;
+using static Bellhop.Tests.TestInn;
+
+namespace Bellhop.Tests.Game.Operations.Staff;
+
+public sealed class WorkerTests : IDisposable
+{
+    private readonly TestGame game = StartFurnished();
+
+    private Cleaner Cleaner => game.Hotel.CleaningManager!.Cleaners.Single();
+
+    private Animator Skin => Cleaner.SkinHandler.Skins.Single(skin => skin.Owner.Active);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_cleaner_comes_back_at_its_level_without_counting_as_a_purchase()
+    {
+        game.Build(CleanerPost, CleanerPost, CleanerPost);
+        var purchases = 0;
+        game.Options = game.Options with { OnLaunched = _ => game.Stepped += ListenOnceOpen };
+
+        game.Restart();
+
+        var row = game.Data.CurrentRemoteData.CleanerUpgradeSpeedData[2];
+        Assert.Equal((row.SpeedMovement, row.ServeTime, 0), (Cleaner.Movement.Agent.Speed, Cleaner.CleaningSpeed, purchases));
+        Assert.Same(Cleaner.SkinHandler.Skins[2], Skin);
+
+        void ListenOnceOpen()
+        {
+            if (ServiceLocator<GameSession>.Get() is not { } session)
+                return;
+            game.Stepped -= ListenOnceOpen;
+            session.Events.Listener += happening => purchases += happening is StaffEvent or StarsAddEvent ? 1 : 0;
+        }
+    }
+
+    [Fact]
+    public void A_cleaner_hired_during_a_booster_skates_and_stands_on_the_floor_again_after_it()
+    {
+        game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.WorkersBoost, isOn: true);
+        game.Build(CleanerPost);
+        var speed = game.Data.CurrentRemoteData.CleanerUpgradeSpeedData[0].SpeedMovement;
+        Assert.Equal((2 * speed, 0.15f), (Cleaner.Movement.Agent.Speed, Skin.Owner.LocalPosition.Y));
+
+        Cleaner.SkinHandler.UpdateLevel(1, useVfx: false);
+        game.Step(3);
+        Assert.Single(Cleaner.SkinHandler.RollersVfxRoot.Children);
+
+        game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.WorkersBoost, isOn: false);
+        game.Step();
+        Assert.Equal((speed, 0f), (Cleaner.Movement.Agent.Speed, Skin.Owner.LocalPosition.Y));
+        Assert.Empty(Cleaner.SkinHandler.RollersVfxRoot.Children);
+    }
+
+    [Fact]
+    public void A_bathroom_cleaned_before_its_dirt_has_loaded_stays_clean()
+    {
+        var bathroom = game.Room(FirstRoom).GetCleaningZones().OfType<BathroomCleaningZone>().Single();
+        var fitting = bathroom.AdditionalDirtyItems[0].Item;
+        var children = fitting.Children.Count;
+
+        bathroom.SetDirty();
+        bathroom.ForceSetClean();
+        game.Step(5);
+        Assert.Equal(children, fitting.Children.Count);
+
+        bathroom.SetDirty();
+        game.Step(5);
+        Assert.Equal(children + 1, fitting.Children.Count);
+    }
+}

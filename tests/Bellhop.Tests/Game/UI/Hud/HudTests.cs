@@ -1,0 +1,69 @@
+using Bellhop.Engine.Canvas;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Core.Extensions;
+using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Game.UI.Root;
+using Bellhop.Game.UI.Settings;
+using Bellhop.Game.UI.Stars;
+using static Bellhop.Tests.TestInn;
+
+namespace Bellhop.Tests.Game.UI.Hud;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly TestGame game = Start();
+
+    private static HudScreen Hud => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_hud_hides_behind_the_level_up_and_returns_with_the_new_level_its_target_and_the_reward()
+    {
+        var (bar, levels) = (Hud.StarsBar, game.Data.CurrentRemoteData.HotelStarsInfo);
+        game.SetMoney(0);
+        game.Session.CollectStars(2, game.Player.Position, "room", 0);
+        game.Run(2);
+        Assert.Equal((2, levels[0].StarsCount), (bar.CurrentStarsCount, bar.CurrentTargetStars));
+
+        game.CompleteLevel(popupDelay: 1.4f);
+        var popup = game.WaitForPopup<StarsPopup>();
+        game.Run(0.2f);
+        Assert.Equal((0f, false), (Hud.CanvasGroup.Alpha, Hud.SettingsButton.CanBeClicked()));
+        game.Player.Tap(popup.ExtraRewardButton.NoThanksButton!);
+        game.Run(2);
+
+        Assert.Equal((1f, "2"), (Hud.CanvasGroup.Alpha, TextOf(bar.CurrentLevelText)));
+        Assert.Equal((levels[0].StarsCount, levels[1].StarsCount), (bar.CurrentStarsCount, bar.CurrentTargetStars));
+        var dollars = Hud.MoneyCounters.Single(counter => counter.Currency == Currency.Dollar);
+        Assert.Equal(levels[0].ReachReward.Value.ToFormatNumber(), TextOf(dollars.Text));
+    }
+
+    [Fact]
+    public void The_settings_outlast_a_restart_and_withdrawn_consent_takes_its_button_away()
+    {
+        var settings = OpenSettings();
+        var height = settings.ContentRect.Size.Y;
+
+        game.Player.Tap(settings.MusicButton.Button);
+        game.Player.Tap(settings.VibrationButton.Button);
+        game.Player.Tap(settings.GdprButton);
+        Assert.Equal(height - settings.ShortWidthShift, settings.ContentRect.Size.Y);
+        game.Player.Tap(settings.CloseButton);
+        Assert.Empty(game.Popups.ActivePopups);
+
+        game.Restart();
+        settings = OpenSettings();
+        Assert.Equal((true, false, false), (settings.SoundButton.IsOn, settings.MusicButton.IsOn, settings.VibrationButton.IsOn));
+        Assert.False(settings.GdprButton.Owner.Active);
+    }
+
+    private static string TextOf(LocalizedText text) => text.Owner.Get<Label>().Text;
+
+    private SettingsPopup OpenSettings()
+    {
+        game.Player.Tap(Hud.SettingsButton);
+        return game.WaitForPopup<SettingsPopup>();
+    }
+}
