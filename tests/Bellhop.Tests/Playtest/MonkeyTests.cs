@@ -3,10 +3,8 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Playtest.Hosting;
 using Bellhop.Playtest.Monkeys;
 using Bellhop.Playtest.Watchers;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Playtest;
 

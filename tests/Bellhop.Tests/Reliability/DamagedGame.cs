@@ -8,7 +8,6 @@ using Bellhop.Game.Operations.Facilities.RestingAreas;
 using Bellhop.Playtest.Autoplay;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Reliability;
 

@@ -1,7 +1,6 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Bellhop.Engine.Preferences;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Reliability;
 

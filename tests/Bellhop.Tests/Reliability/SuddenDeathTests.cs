@@ -1,8 +1,6 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Playtest.Hosting;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Reliability;
 

@@ -1,7 +1,6 @@
 using Bellhop.Engine.Input;
 using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Autoplay;
-using Bellhop.Playtest.Autoplay.Chores;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Playtest.Watchers;
 using Bellhop.Publisher.Offline;

@@ -1,8 +1,6 @@
-using Bellhop.Content.Characters.People;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Operations.Characters.Guests;
-using Bellhop.Game.Operations.Facilities;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Watchers;

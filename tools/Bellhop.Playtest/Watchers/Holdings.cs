@@ -1,7 +1,5 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
-using Bellhop.Game.Hotels;
-using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Operations.Facilities;
 using Bellhop.Playtest.Hosting;

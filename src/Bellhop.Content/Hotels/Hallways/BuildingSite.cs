@@ -3,7 +3,6 @@ using Bellhop.Content.Hotels.Plans;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Construction;
-using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Hotels.Hallways;
 

@@ -1,5 +1,4 @@
 using Bellhop.Content.Kit;
-using Bellhop.Engine.Graphics;
 
 namespace Bellhop.Content.Props.Lobby;
 

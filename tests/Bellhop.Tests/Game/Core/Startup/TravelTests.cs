@@ -3,7 +3,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Game.Hotels.Shows;
 using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Settings;

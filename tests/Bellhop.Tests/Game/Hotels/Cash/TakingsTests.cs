@@ -8,8 +8,6 @@ using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Facilities.Receptions;
-using Bellhop.Playtest.Autoplay.Chores;
-using Bellhop.Playtest.Hosting;
 using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Hotels.Cash;
