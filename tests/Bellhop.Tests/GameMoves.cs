@@ -1,7 +1,5 @@
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Boosters;
@@ -81,7 +79,7 @@ internal static class GameMoves
 
     public static void TravelTo(this TestGame game, HotelId hotel)
     {
-        ServiceLocator<HotelsController>.Instance.LoadHotel(hotel.ToString()).Detach();
+        game.BeginJourney(hotel);
         game.RunUntilPlayable();
     }
 

@@ -22,9 +22,6 @@ internal sealed class Atlas : IDisposable
     private readonly Dictionary<TileKey, AtlasTile> tiles = [];
     private readonly List<AtlasPage> pages = [];
 
-    /// <summary>How many pictures were rasterised so far.</summary>
-    public int TilesDrawn { get; private set; }
-
     public bool TryFind(in TileKey key, out AtlasTile tile) => tiles.TryGetValue(key, out tile);
 
     /// <param name="bounds">The picture's pixels around its own origin, with y pointing down.</param>
@@ -43,7 +40,6 @@ internal sealed class Atlas : IDisposable
             draw(canvas);
         }
 
-        TilesDrawn++;
         var (page, uv) = Store(bitmap);
         var pixels = new Rect(new Vector2(bounds.Left, -bounds.Bottom), new Vector2(bounds.Right, -bounds.Top));
         return tiles[key] = new AtlasTile(page, uv, pixels);

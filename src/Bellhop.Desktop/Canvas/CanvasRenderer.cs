@@ -28,9 +28,6 @@ public sealed class CanvasRenderer : IDisposable
     /// <summary>Raised whenever a faulty label is rasterised, so possibly more than once for it.</summary>
     public event Action<TextProblem>? TextProblemFound;
 
-    /// <summary>How many sprites and texts were rasterised so far. It stands still while nothing new shows.</summary>
-    public int PicturesRasterized => atlas.TilesDrawn;
-
     /// <summary>Draws the world canvases in view into the depth buffer's scene.</summary>
     /// <param name="view">From the engine's world to the camera's space.</param>
     /// <param name="projection">From there to OpenGL's clip space, as the scene was drawn.</param>

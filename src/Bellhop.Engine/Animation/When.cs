@@ -18,8 +18,6 @@ public readonly record struct When
     /// <summary>A bool is true, or a trigger is set.</summary>
     public static When On(string parameter) => Above(parameter, 0.5f);
 
-    public static When Off(string parameter) => Below(parameter, 0.5f);
-
     public static When Above(string parameter, float value) => new(parameter, value, double.PositiveInfinity);
 
     public static When Below(string parameter, float value) => new(parameter, double.NegativeInfinity, value);

@@ -6,11 +6,6 @@ namespace Bellhop.Engine.Cameras;
 /// </summary>
 public sealed class CameraBrain : Component
 {
-    /// <summary>The virtual camera that is shown or being blended to.</summary>
-    public VirtualCamera? Live => Director.Live;
-
-    public bool IsBlending => Director.IsBlending;
-
     private static CameraDirector Director => GameEngine.Local<CameraDirector>();
 
     /// <summary>Places the camera at once, without waiting for the end of the step and without advancing any blend.</summary>

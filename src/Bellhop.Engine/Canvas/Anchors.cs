@@ -22,15 +22,10 @@ public readonly record struct Anchors(Vector2 Min, Vector2 Max)
 
     public static Anchors Bottom => At(0.5f, 0);
 
-    public static Anchors BottomRight => At(1, 0);
-
     public static Anchors Stretch => new(Vector2.Zero, Vector2.One);
 
     public static Anchors At(float x, float y) => new(new Vector2(x, y), new Vector2(x, y));
 
     /// <summary>As wide as the parent, at the given share of its height.</summary>
     public static Anchors FullWidth(float y = 0.5f) => new(new Vector2(0, y), new Vector2(1, y));
-
-    /// <summary>As tall as the parent, at the given share of its width.</summary>
-    public static Anchors FullHeight(float x = 0.5f) => new(new Vector2(x, 0), new Vector2(x, 1));
 }

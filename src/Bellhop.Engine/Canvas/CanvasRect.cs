@@ -28,9 +28,6 @@ public sealed class CanvasRect : Component
     /// <summary>The size after anchors and layout, before scaling.</summary>
     public Vector2 ActualSize => Placement.Of(Owner).Area.Size;
 
-    /// <summary>The screen canvas that the element is on; none for an element in the world.</summary>
-    public ScreenCanvas? Canvas => Owner.FindInParents<ScreenCanvas>();
-
     /// <summary>The pivot on the screen, from (0, 0) at the bottom left to (1, 1) at the top right.</summary>
     public Vector2 ViewportPoint => ScreenCanvas.Around(Owner).ToViewport(Placement.Of(Owner).ToCanvas.Translation);
 

@@ -55,15 +55,6 @@ public sealed class NavAgent : Component
             world.RequestPath(this);
     }
 
-    /// <summary>Drops the path, which leaves the agent arrived where it stands.</summary>
-    public void Stop()
-    {
-        IsPathPending = false;
-        path.Clear();
-        pathLeft = pace = 0;
-        Velocity = Vector3.Zero;
-    }
-
     internal void Replan()
     {
         if (IsPathPending || IsUnderWay)

@@ -93,7 +93,7 @@ internal sealed class NavMeshBuilder
 
     private void Connect(NavTile tile, NavTile? earlier)
     {
-        if (earlier == null)
+        if (earlier is null)
             return;
 
         var areas = Mesh.Areas;

@@ -8,7 +8,7 @@ public static class NavQuery
     {
         var found = NavWorld.Current.FindNearest(point);
         nearest = found ?? point;
-        return found != null && point.FloorDistanceTo(nearest) <= maxDistance;
+        return found is not null && point.FloorDistanceTo(nearest) <= maxDistance;
     }
 
     /// <summary>

@@ -22,7 +22,7 @@ public sealed class NavSurface : Component
     /// <summary>The distance that paths keep from obstacles and from the edge of the floor.</summary>
     public float AgentRadius { get; init; } = 0.35f;
 
-    public bool IsBuilt => mesh != null;
+    public bool IsBuilt => mesh is not null;
 
     /// <summary>Builds over the next few frames, while the previous area stays in use. Rebuilds may overlap.</summary>
     public async Routine Rebuild()
@@ -35,13 +35,13 @@ public sealed class NavSurface : Component
     public void RebuildNow()
     {
         Begin();
-        while (builder != null)
+        while (builder is not null)
             BuildSlice(builder);
     }
 
     protected override void OnUpdate()
     {
-        if (builder != null)
+        if (builder is not null)
             BuildSlice(builder);
         else if (fulfilled < requested || (IsBuilt && HasGroundSettledAnew()))
             Begin();

@@ -11,8 +11,6 @@ internal sealed class NavTile(Vector2 corner)
 
     private readonly ulong[] rows = new ulong[Cells];
 
-    public Patch Patch { get; } = new(corner, corner + new Vector2(Size));
-
     /// <summary>The tile's areas are those from this index up to, but without, <see cref="EndArea"/>.</summary>
     public int FirstArea { get; set; }
 

@@ -74,7 +74,7 @@ internal sealed class NavWorld
 
     private void Step()
     {
-        if (Mesh == null)
+        if (Mesh is null)
             return;
 
         var workBefore = finder.Work;

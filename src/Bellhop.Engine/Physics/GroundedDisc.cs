@@ -26,7 +26,7 @@ internal sealed class GroundedDisc
             escape = mover.FindEscape(center, radius);
 
         normal = Vector2.Zero;
-        IsEscaping = escape != null;
+        IsEscaping = escape is not null;
         if (escape is { } target)
             center = Vector2.Lerp(center, target, MathF.Min(1, EscapeSpeed * Time.Delta / Vector2.Distance(center, target)));
 

@@ -190,7 +190,7 @@ internal sealed class TriggerSystem
     private void Join(Collider collider, Collider other)
     {
         collider.Touching.Add(other);
-        if (collider.Owner.Find<ITriggerStayListener>() != null)
+        if (collider.Owner.Find<ITriggerStayListener>() is not null)
             watched.Add(new Contact(collider, other));
     }
 

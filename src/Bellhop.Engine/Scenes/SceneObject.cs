@@ -43,7 +43,7 @@ public sealed class SceneObject : Transform, ILifetime
 
     internal World World { get; }
 
-    internal bool IsAwake { get; private set; }
+    internal bool IsLive { get; private set; }
 
     /// <summary>How many tweens drive this object, so that asking about an idle one costs nothing.</summary>
     internal int TweenCount { get; set; }
@@ -58,8 +58,8 @@ public sealed class SceneObject : Transform, ILifetime
     {
         var child = new SceneObject(name, World) { LocalPosition = localPosition, LocalRotation = Rotations.Yaw(yaw) };
         child.SetParent(this, keepWorld: false);
-        if (IsAwake)
-            child.Awaken();
+        if (IsLive)
+            child.BringToLife();
 
         return child;
     }
@@ -69,7 +69,7 @@ public sealed class SceneObject : Transform, ILifetime
     {
         components.Add(component);
         component.Attach(this);
-        if (IsAwake)
+        if (IsLive)
         {
             component.Create();
             component.RefreshActivity();
@@ -106,10 +106,10 @@ public sealed class SceneObject : Transform, ILifetime
     public override string ToString() => Path;
 
     /// <summary>Brings a finished subtree to life: every creation hook first, then the enable hooks.</summary>
-    internal void Awaken()
+    internal void BringToLife()
     {
         CreateComponents();
-        MarkAwake();
+        MarkLive();
         if (Parent is null)
             World.Roots.Add(this);
 
@@ -141,7 +141,7 @@ public sealed class SceneObject : Transform, ILifetime
     {
         if (Parent is not null)
             Parent.children.Add(this);
-        else if (IsAwake)
+        else if (IsLive)
             World.Roots.Add(this);
     }
 
@@ -157,12 +157,12 @@ public sealed class SceneObject : Transform, ILifetime
             children[i].CreateComponents();
     }
 
-    private void MarkAwake()
+    private void MarkLive()
     {
-        if (IsAwake)
+        if (IsLive)
             return;
 
-        IsAwake = true;
+        IsLive = true;
         World.ObjectCount++;
 
         // A creation hook may have added to a part of the tree that had already been walked.
@@ -170,12 +170,12 @@ public sealed class SceneObject : Transform, ILifetime
             components[i].Create();
 
         for (var i = 0; i < children.Count; i++)
-            children[i].MarkAwake();
+            children[i].MarkLive();
     }
 
     private void RefreshActivity()
     {
-        var isActive = active && IsAwake && !IsDestroyed && (Parent?.IsActive ?? true);
+        var isActive = active && IsLive && !IsDestroyed && (Parent?.IsActive ?? true);
         if (isActive == IsActive)
             return;
 
@@ -197,7 +197,7 @@ public sealed class SceneObject : Transform, ILifetime
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        if (IsAwake)
+        if (IsLive)
             World.ObjectCount--;
 
         for (var i = 0; i < components.Count; i++)

@@ -21,8 +21,8 @@ public class Template(string name, Action<SceneObject> build)
             (root.Position, root.Rotation) = (place, rotation);
 
         // Inside another template's build, the whole tree comes to life together later.
-        if (parent is null or { IsAwake: true })
-            root.Awaken();
+        if (parent is null or { IsLive: true })
+            root.BringToLife();
 
         return root;
     }

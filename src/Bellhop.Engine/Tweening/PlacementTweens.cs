@@ -24,12 +24,6 @@ public static class PlacementTweens
     public static Tween ScaleTo(this SceneObject self, float to, float seconds, Ease ease = default) =>
         self.ScaleTo(new Vector3(to), seconds, ease);
 
-    public static Tween ScaleTo(this Component self, Vector3 to, float seconds, Ease ease = default) =>
-        self.Owner.ScaleTo(to, seconds, ease);
-
-    public static Tween ScaleTo(this Component self, float to, float seconds, Ease ease = default) =>
-        self.Owner.ScaleTo(to, seconds, ease);
-
     /// <summary>Turns the short way to a local rotation.</summary>
     public static Tween LocalRotateTo(this SceneObject self, Quaternion to, float seconds, Ease ease = default) => Tweens.Property(
         self, self, static o => o.LocalRotation, static (o, v) => o.LocalRotation = v, Quaternion.Slerp, to, seconds, ease);

@@ -244,11 +244,11 @@ public sealed class Hotel : Component
         tutorialEvents.Initialize(session, Tutorial);
     }
 
-    private void OnEvent(IEvent e)
+    private void OnEvent(IEvent evt)
     {
-        if (e is ItemUpgradeEvent { Item.Level: 1 })
+        if (evt is ItemUpgradeEvent { Item.Level: 1 })
             UpdateNavMesh().Detach();
-        else if (e is BoosterUsedEvent { LimitedOfferType: TimeLimitedOffersController.TimeLimitedOfferType.IncomeBoost } boost)
+        else if (evt is BoosterUsedEvent { LimitedOfferType: TimeLimitedOffersController.TimeLimitedOfferType.IncomeBoost } boost)
             mint.SetBoost(boost.WasUsed, boost.OfferInfo.Scaler);
     }
 }

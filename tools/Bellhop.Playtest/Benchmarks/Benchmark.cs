@@ -1,7 +1,5 @@
 using Bellhop.Desktop.Windowing;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Benchmarks;
@@ -81,7 +79,7 @@ public sealed class Benchmark(int seed, TextWriter progress)
     {
         // The window opens elsewhere, so that the timed journey has to build and upload all of its hotel's meshes.
         game.TopUpStacks();
-        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_1)).Detach();
+        game.BeginJourney(HotelId.Hotel_1);
         game.RunUntilPlayable();
         using var window = GameWindow.Open(WindowSize.Portrait);
         window.Draw();

@@ -3,7 +3,6 @@ using Bellhop.Desktop.Launch;
 using Bellhop.Desktop.Rendering;
 using Bellhop.Desktop.Windowing;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.UI.Root;
@@ -28,7 +27,7 @@ public sealed class FrameBench(StagedGame game, GameWindow window)
     {
         clock = new StepClock(TimeProvider.System);
         var loader = UIController.Instance.ScreenManager.LoaderScreen;
-        ServiceLocator<HotelsController>.Instance.LoadHotel(destination.ToString()).Detach();
+        game.BeginJourney(destination);
 
         // Asked after every step, because the work may begin in the middle of a frame's steps.
         var covered = Stopwatch.GetTimestamp();

@@ -5,7 +5,10 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
+using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Playtest.Hosting;
@@ -47,10 +50,16 @@ public class HeadlessGame : SteppedRun, IDisposable
 
     public GameData Data => Session.GameData;
 
+    public HudScreen Hud => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
+
     /// <inheritdoc cref="GameLaunch.IsPlayable"/>
     public bool IsPlayable => GameLaunch.IsPlayable;
 
     public void RunUntilPlayable() => RunUntil(() => IsPlayable, BootSeconds);
+
+    /// <summary>Sets off for a hotel without the map, whether it is unlocked or not.</summary>
+    public void BeginJourney(HotelId destination) =>
+        ServiceLocator<HotelsController>.Instance.LoadHotel(destination.ToString()).Detach();
 
     /// <summary>Quits in good order, stays away for a while and plays on.</summary>
     public void Restart(TimeSpan away = default)

@@ -10,9 +10,9 @@ internal sealed class PurchaseCounter(HeadlessGame game) : Watcher(game)
 {
     public int Count { get; private set; }
 
-    protected override void OnEvent(IEvent happening)
+    protected override void OnEvent(IEvent evt)
     {
-        if (happening is AnalyticsItemUpgrade)
+        if (evt is AnalyticsItemUpgrade)
             Count++;
     }
 }

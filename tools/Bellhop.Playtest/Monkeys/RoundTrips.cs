@@ -1,6 +1,4 @@
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Playtest.Watchers;
 
@@ -46,8 +44,4 @@ public static class RoundTrips
             ? throw new BrokenInvariantException($"Of {changes} hotels that were left, {lingering} are still in memory")
             : new RoundTripFigures(changes, first, last, lingering);
     }
-
-    /// <summary>Leaves at once, whatever is going on, as the map does.</summary>
-    public static void BeginJourney(this HeadlessGame game, HotelId destination) =>
-        ServiceLocator<HotelsController>.Instance.LoadHotel(destination.ToString()).Detach();
 }

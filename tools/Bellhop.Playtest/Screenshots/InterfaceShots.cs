@@ -1,8 +1,6 @@
 using Bellhop.Content.Hotels.Fixtures;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Operations.Characters.Vip;
@@ -82,7 +80,7 @@ public static class InterfaceShots
     {
         GrowInn(game);
         game.BuildEverything();
-        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.BeginJourney(HotelId.Hotel_2);
         game.RunUntilPlayable();
         game.Clock.Advance(TimeSpan.FromHours(2));
         game.Run(10);

@@ -4,9 +4,7 @@ using Bellhop.Engine.Input;
 using Bellhop.Engine.Navigation;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Zones;
-using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Popups;
-using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Tutorials;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
@@ -23,8 +21,6 @@ internal static class Poses
 
     extension(StagedGame game)
     {
-        public HudScreen Hud => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
-
         /// <summary>Starts a hotel in which nothing is bought and the tutorial has nothing to say.</summary>
         public void Open(HotelId hotel)
         {

@@ -21,9 +21,9 @@ public sealed class AdWatcher(HeadlessGame game) : Watcher(game)
         Game.Publisher.Ads.InterstitialAsked += placement => Count(asked, placement);
     }
 
-    protected override void OnEvent(IEvent happening)
+    protected override void OnEvent(IEvent evt)
     {
-        if (happening is TransportStateChangedEvent { WasUsed: true } ride)
+        if (evt is TransportStateChangedEvent { WasUsed: true } ride)
             Count(ridden, ride.Info.OfferType.ToString());
     }
 

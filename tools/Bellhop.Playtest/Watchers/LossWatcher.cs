@@ -31,9 +31,9 @@ public sealed class LossWatcher(HeadlessGame game) : Watcher(game)
         Survive("an abrupt restart", () => Game.RestartAbruptly(away), [.. recent.Select(moment => moment.Holdings)]);
 
     // The step in which a hotel is left ends without it, so a payment made in that step has to be looked at as it happens.
-    protected override void OnEvent(IEvent happening)
+    protected override void OnEvent(IEvent evt)
     {
-        if (IsAlert && happening is CurrencyChangeEvent { Amount: < 0 })
+        if (IsAlert && evt is CurrencyChangeEvent { Amount: < 0 })
             parting = Look();
     }
 

@@ -17,13 +17,13 @@ public sealed class RoomWatcher(HeadlessGame game) : Watcher(game)
 
     protected override void OnHotelEntered() => tenants.Clear();
 
-    protected override void OnEvent(IEvent happening)
+    protected override void OnEvent(IEvent evt)
     {
-        if (happening is ServeCustomerCompleteEvent checkIn && !tenants.TryAdd(checkIn.ChosenRoom, checkIn.Customer))
+        if (evt is ServeCustomerCompleteEvent checkIn && !tenants.TryAdd(checkIn.ChosenRoom, checkIn.Customer))
             letTwice = checkIn.ChosenRoom;
 
         // A VIP does not check in, and is only heard of on leaving.
-        if (happening is CustomerLeaveRoomEvent leave && tenants.Remove(leave.Apart, out var tenant) && tenant != leave.Customer)
+        if (evt is CustomerLeaveRoomEvent leave && tenants.Remove(leave.Apart, out var tenant) && tenant != leave.Customer)
             letTwice = leave.Apart;
     }
 

@@ -28,9 +28,9 @@ public sealed class WalletWatcher(HeadlessGame game) : Watcher(game)
             expected[currency] = wallet.GetValue(currency);
     }
 
-    protected override void OnEvent(IEvent happening)
+    protected override void OnEvent(IEvent evt)
     {
-        if (happening is CurrencyChangeEvent change)
+        if (evt is CurrencyChangeEvent change)
             expected[change.Currency] += change.Amount;
     }
 

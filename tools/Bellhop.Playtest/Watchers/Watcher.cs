@@ -36,7 +36,7 @@ public abstract class Watcher
     protected virtual void OnHotelEntered() { }
 
     /// <summary>Hears the present hotel's bus. It runs inside the game, so leave <see cref="Fail"/> to other hooks.</summary>
-    protected virtual void OnEvent(IEvent happening) { }
+    protected virtual void OnEvent(IEvent evt) { }
 
     /// <summary>After every step, also between two hotels.</summary>
     protected virtual void OnStep() { }

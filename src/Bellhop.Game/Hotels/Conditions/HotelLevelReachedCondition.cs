@@ -24,9 +24,9 @@ public sealed class HotelLevelReachedCondition : Condition
         session?.Events.Listener -= OnEvent;
     }
 
-    private void OnEvent(IEvent e)
+    private void OnEvent(IEvent evt)
     {
-        if (e is UpgradeHotelEvent)
+        if (evt is UpgradeHotelEvent)
             Check();
     }
 }

@@ -101,9 +101,9 @@ public sealed class UpgradeUnlockVisualHandler : Component
             upgrader.ChangeActiveZoneScaleState(true, false);
     }
 
-    private void OnEvent(IEvent e)
+    private void OnEvent(IEvent evt)
     {
-        switch (e)
+        switch (evt)
         {
             case ItemUpgradeEvent upgrade:
                 lastUnlockedHallway = upgrade.Item.Owner.Find<Hallway>() ?? lastUnlockedHallway;

@@ -44,9 +44,9 @@ public sealed class CustomizeTabContent : TabContent
             cell.UpdateState(cell.Id == usedId);
     }
 
-    protected override void OnGameEvent(IEvent gameEvent)
+    protected override void OnGameEvent(IEvent evt)
     {
-        if (gameEvent is CustomizeEvent or BuyCustomizeEvent)
+        if (evt is CustomizeEvent or BuyCustomizeEvent)
             UpdateState();
     }
 

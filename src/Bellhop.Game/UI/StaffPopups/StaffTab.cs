@@ -41,9 +41,9 @@ public abstract class StaffTab : TabContent
         Session?.GameData.Wallet.OnChange -= OnWalletChanged;
     }
 
-    protected override void OnGameEvent(IEvent gameEvent)
+    protected override void OnGameEvent(IEvent evt)
     {
-        if (gameEvent is StaffEvent)
+        if (evt is StaffEvent)
             UpdateState();
     }
 

@@ -115,9 +115,9 @@ public sealed class StarsBar : Component
 
     private static float Ratio(int stars, int target) => target > 0 ? (float)stars / target : 0;
 
-    private void OnGameEvent(IEvent gameEvent)
+    private void OnGameEvent(IEvent evt)
     {
-        if (gameEvent is StarsAddEvent added)
+        if (evt is StarsAddEvent added)
             CreateStarsFlight(added.Amount, added.Position, added.NewHotelLevel);
     }
 
@@ -160,9 +160,9 @@ public sealed class StarsBar : Component
         var flightTime = BurstTime + chance.Range(-0.1f, 0.1f);
         return Tweens.Sequence(star)
             .Then(star.AnchoredMoveTo(star.AnchoredPosition + burst, BurstTime, BurstCurve))
-            .With(star.ScaleTo(2.5f, BurstTime, Ease.OutQuad))
+            .With(star.Owner.ScaleTo(2.5f, BurstTime, Ease.OutQuad))
             .Then(star.AnchoredMoveTo(star.AnchoredPositionAt(MoneyFlightRoot.ViewportPoint), flightTime, FlightCurve))
-            .With(star.ScaleTo(0.5f, flightTime, Ease.Linear))
+            .With(star.Owner.ScaleTo(0.5f, flightTime, Ease.Linear))
             .OnComplete(star.Owner.Destroy);
     }
 }

@@ -28,7 +28,7 @@ public abstract class TabContent : Component
 
     protected override void OnDisable() => Session?.Events.Listener -= OnGameEvent;
 
-    protected virtual void OnGameEvent(IEvent gameEvent)
+    protected virtual void OnGameEvent(IEvent evt)
     {
     }
 

@@ -17,12 +17,12 @@ internal sealed class FirstGuestLessons(Tutorial tutorial)
 
     private RoomUpgrader? Room => tutorial.FirstUnlockRoom;
 
-    public void OnEvent(IEvent e)
+    public void OnEvent(IEvent evt)
     {
         if (tutorial.CurrentStep == endingStep)
             return;
 
-        switch (tutorial.CurrentStep, e)
+        switch (tutorial.CurrentStep, evt)
         {
             case (Step.FirstCustomer, CustomerAtReception):
                 PointAtDesk();

@@ -24,14 +24,14 @@ internal sealed class SupplyLessons(Tutorial tutorial, Hotel hotel)
         _ => null,
     };
 
-    public void OnEvent(IEvent e)
+    public void OnEvent(IEvent evt)
     {
-        if (e is UnlockRoomEvent unlocked && Current is { } lesson && lesson.IsAbout(unlocked.Id))
+        if (evt is UnlockRoomEvent unlocked && Current is { } lesson && lesson.IsAbout(unlocked.Id))
         {
             ShowFacility(lesson, unlocked.Upgrader);
             tutorial.NextStep();
         }
-        else if (e is ItemTransferEvent transfer && EndsLesson(transfer.ItemType))
+        else if (evt is ItemTransferEvent transfer && EndsLesson(transfer.ItemType))
         {
             tutorial.SetVisibleArrow(false);
             tutorial.NextStep();

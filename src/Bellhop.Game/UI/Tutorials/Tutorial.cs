@@ -259,16 +259,16 @@ public sealed class Tutorial : Component
         NextStep();
     }
 
-    private void OnEvent(IEvent e)
+    private void OnEvent(IEvent evt)
     {
         if (isDisposed)
             return;
 
         if (CurrentStep < Step.StorageUnlock)
-            firstGuest.OnEvent(e);
-        else if (e is OnVipCustomerStateChanged or PlayerApproachedVipEvent)
-            vip.OnEvent(e);
+            firstGuest.OnEvent(evt);
+        else if (evt is OnVipCustomerStateChanged or PlayerApproachedVipEvent)
+            vip.OnEvent(evt);
         else
-            supplies.OnEvent(e);
+            supplies.OnEvent(evt);
     }
 }

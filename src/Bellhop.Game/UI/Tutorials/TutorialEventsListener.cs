@@ -128,7 +128,7 @@ public sealed class TutorialEventsListener : Component
         TrackState(TutorialStates.player_move);
     }
 
-    private void OnEvent(IEvent e) => TrackOnce(e switch
+    private void OnEvent(IEvent evt) => TrackOnce(evt switch
     {
         CurrencyChangeEvent money when money.Place == Analytics.MoneySourceTarget.Reception.ToPlace() =>
             TutorialStates.reception_money_collect,

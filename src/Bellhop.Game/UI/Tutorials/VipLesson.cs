@@ -10,15 +10,15 @@ internal sealed class VipLesson(Tutorial tutorial)
     /// <summary>How much higher than usual the arrow floats, so that the guest's sign does not hide it.</summary>
     private const float SignClearance = 2;
 
-    public void OnEvent(IEvent e)
+    public void OnEvent(IEvent evt)
     {
-        if (e is OnVipCustomerStateChanged && tutorial.IsPaperUse)
+        if (evt is OnVipCustomerStateChanged && tutorial.IsPaperUse)
             EndStep();
 
         if (!tutorial.IsVip)
             return;
 
-        switch (e)
+        switch (evt)
         {
             case OnVipCustomerStateChanged { NewState: VipCustomerController.VipClientState.Come } coming:
                 FollowArrival(coming.Customer!.Owner);

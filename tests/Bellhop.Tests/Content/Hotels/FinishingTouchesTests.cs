@@ -8,9 +8,7 @@ using Bellhop.Game.Hotels.Customization;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Operations.Characters.Cameras;
 using Bellhop.Game.Operations.Facilities.Cleaning;
-using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.LockedZones;
-using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Tutorials;
 
 namespace Bellhop.Tests.Content.Hotels;
@@ -96,7 +94,7 @@ public sealed class FinishingTouchesTests
     public void A_newcomer_has_tickets_to_spend_in_place_of_the_first_ads()
     {
         using var game = TestGame.Start();
-        var hud = (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
+        var hud = game.Hud;
         Assert.True(hud.MoneyCounters.Single(counter => counter.Currency == Currency.Ticket).Text.IsActive);
 
         game.Player.Tap(game.OpenLevelUp().ExtraRewardButton.Button);

@@ -1,8 +1,6 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Monetization.Offers;
-using Bellhop.Game.UI.Hud;
-using Bellhop.Game.UI.Root;
 using Bellhop.Publisher;
 
 namespace Bellhop.Tests.Game.Monetization;
@@ -21,8 +19,6 @@ internal static class OfferPlay
 
     public static IngameOfferData.IngameOfferInfo OfferBalance(this TestGame game) =>
         game.Data.IngameOfferData.IngameOfferInfoByHotel.First(hotel => hotel.Id == game.Hotel.Id);
-
-    public static HudScreen Hud(this TestGame game) => (HudScreen)UIController.Instance.ScreenManager.ActiveScreen!;
 
     /// <summary>Sits through the ad of the offer that is up or coming.</summary>
     public static void AcceptOffer(this TestGame game)

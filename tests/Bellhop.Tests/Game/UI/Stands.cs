@@ -4,7 +4,6 @@ using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.TabGroups;
 using Bellhop.Game.UI.Widgets;
-using Bellhop.Tests.Game.Hotels;
 
 namespace Bellhop.Tests.Game.UI;
 

@@ -156,9 +156,9 @@ public sealed class CustomersController : Component
         customer.Owner.Destroy();
     }
 
-    private void OnEvent(IEvent happening)
+    private void OnEvent(IEvent evt)
     {
-        if (happening is ServeCustomerCompleteEvent { ChosenRoom.ApartmentZone: { } hallway } checkIn)
+        if (evt is ServeCustomerCompleteEvent { ChosenRoom.ApartmentZone: { } hallway } checkIn)
             hallByCustomer.TryAdd(checkIn.Customer, hallway);
     }
 }

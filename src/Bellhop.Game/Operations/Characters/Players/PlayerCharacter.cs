@@ -113,9 +113,9 @@ public sealed class PlayerCharacter : Component
         PlayerSkin.PointsHandler.SetBoxesPoint(CarryHandler.BoxesRoot);
     }
 
-    private void OnEvent(IEvent happening)
+    private void OnEvent(IEvent evt)
     {
-        if (happening is PlayerSettingsUpdatedEvent)
+        if (evt is PlayerSettingsUpdatedEvent)
             TrySwitchSkin();
     }
 }

@@ -3,7 +3,6 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Game.UI.Settings;
 using static Bellhop.Tests.TestInn;
@@ -52,7 +51,7 @@ public sealed class TravelTests : IDisposable
         game.TravelTo(HotelId.Hotel_3);
 
         game.Player.StandAtDesk();
-        game.Player.Tap(((HudScreen)UIController.Instance.ScreenManager.ActiveScreen!).SettingsButton);
+        game.Player.Tap(game.Hud.SettingsButton);
         game.WaitForPopup<SettingsPopup>();
     }
 

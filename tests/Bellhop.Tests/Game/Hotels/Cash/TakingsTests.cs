@@ -1,8 +1,6 @@
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Boosters;
@@ -97,7 +95,7 @@ public sealed class TakingsTests : IDisposable
         var collector = game.Player.Character.MoneyCollector;
         var total = 0;
         if (!isClosed)
-            ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+            game.BeginJourney(HotelId.Hotel_2);
         game.Player.TeleportTo(Stack.Position);
 
         // The screen fades before a hotel is left, and so bills must keep coming for some to be in the air at the end.

@@ -17,7 +17,7 @@ public sealed class BoosterTests : IDisposable
 
     private TimeLimitedOffersController Controller => game.Hotel.OffersController.TimeOffersController;
 
-    private NotificationWithTimer? Notification => game.Hud().TimeLimitedOffersController.ActiveNotification;
+    private NotificationWithTimer? Notification => game.Hud.TimeLimitedOffersController.ActiveNotification;
 
     private static float TimeLeft => ServiceLocator<OffersService>.Instance.GetOfferUsageTime<TimeLimitedOfferType>() ?? 0;
 

@@ -46,11 +46,11 @@ public sealed class RideTests
         game.TravelTo(HotelId.Hotel_2);
 
         Assert.Equal(TransportType.Monocycle, Mount(game));
-        Assert.NotNull(game.Hud().TransportController.ActiveNotification);
+        Assert.NotNull(game.Hud.TransportController.ActiveNotification);
         Assert.Equal(SpeedOf(TransportType.Monocycle) / SpeedOf(TransportType.Segway), TopSpeed(game) / onSegway, 0.02f);
         Assert.False(game.TryRunUntil(() => Mount(game) != TransportType.Monocycle, seconds: 15));
         game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 11);
-        Assert.Null(game.Hud().TransportController.ActiveNotification);
+        Assert.Null(game.Hud.TransportController.ActiveNotification);
 
         float SpeedOf(TransportType type) => game.Data.IngameOfferData.GetTransportInfo(type)!.SpeedIncreaseValue;
     }

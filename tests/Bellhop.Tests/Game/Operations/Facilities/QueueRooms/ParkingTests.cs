@@ -1,6 +1,4 @@
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Services;
-using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff;
 
@@ -73,7 +71,7 @@ public sealed class ParkingTests : IDisposable
         Assert.DoesNotContain(served, serve => serve.ServedByCharacter);
 
         earned = Parking.StoredMoney;
-        ServiceLocator<HotelsController>.Instance.LoadHotel(nameof(HotelId.Hotel_2)).Detach();
+        game.BeginJourney(HotelId.Hotel_2);
         game.RunUntil(() => game.IsPlayable && game.Hotel.Id == HotelId.Hotel_2);
         game.Run(120);
         Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_1)["parking"] >= earned + 10);

@@ -5,10 +5,8 @@ using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Game.UI.Widgets;
-using Bellhop.Tests.Game.Hotels;
-using static Bellhop.Tests.Game.Hotels.TestInn;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.StaffPopups;
 
 public sealed class StaffPopupTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Bellhop.Game.UI.Localization;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.Localization;
 
 public sealed class LetteringTests
 {

@@ -2,9 +2,8 @@ using Bellhop.Engine.Canvas;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.UI.LockedZones;
-using Bellhop.Tests.Game.Hotels;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.LockedZones;
 
 public sealed class LockedZoneHintTests
 {

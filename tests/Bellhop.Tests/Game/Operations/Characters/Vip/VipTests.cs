@@ -3,9 +3,10 @@ using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Characters.Vip;
+using Bellhop.Tests.Game.Monetization;
 using Visit = Bellhop.Game.Operations.Characters.Vip.VipCustomerController.VipClientState;
 
-namespace Bellhop.Tests.Game.Monetization;
+namespace Bellhop.Tests.Game.Operations.Characters.Vip;
 
 public sealed class VipTests : IDisposable
 {
@@ -25,7 +26,7 @@ public sealed class VipTests : IDisposable
         Assert.Equal(0, Tips());
 
         game.AcceptOffer();
-        Assert.Empty(game.Hud().ActiveNotifications);
+        Assert.Empty(game.Hud.ActiveNotifications);
         game.Player.TeleportTo(game.Hotel.MainEntrance.Position);
         game.RunUntil(() => game.All<Apartment>().Exists(room => IsAsleep(vip, room)));
         var tipsOnTheWayIn = Tips();
@@ -47,12 +48,12 @@ public sealed class VipTests : IDisposable
         var (vip, changes) = (Controller.Vip!, game.Record<OnVipCustomerStateChanged>());
         game.AskTwice(vip.Zone);
         game.Run(game.OfferBalance().VipStayDuration + 5);
-        Assert.Single(game.Hud().ActiveNotifications);
+        Assert.Single(game.Hud.ActiveNotifications);
 
         game.DeclineOffer();
 
         Assert.Equal([Visit.GoAway, Visit.None], changes.Select(change => change.NewState));
-        Assert.Empty(game.Hud().ActiveNotifications);
+        Assert.Empty(game.Hud.ActiveNotifications);
         Assert.False(vip.VipSign.IsActive);
         game.Run(game.OfferBalance().VipComeDelay - 2);
         Assert.Equal((true, Visit.None), (vip.IsDestroyed, Controller.CurrentState));

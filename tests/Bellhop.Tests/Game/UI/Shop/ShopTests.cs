@@ -3,9 +3,8 @@ using Bellhop.Game.Core.Progress;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Shop;
 using Bellhop.Publisher.Offline;
-using Bellhop.Tests.Game.Hotels;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.Shop;
 
 public sealed class ShopTests : IDisposable
 {

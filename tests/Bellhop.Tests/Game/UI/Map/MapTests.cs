@@ -1,19 +1,17 @@
 using Bellhop.Engine.Canvas;
-using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.UI.Map;
 using Bellhop.Publisher.Offline;
-using Bellhop.Tests.Game.Hotels;
 using Bellhop.Tests.Game.Monetization;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.Map;
 
 public sealed class MapTests : IDisposable
 {
     private readonly TestGame game = TestInn.StartFurnished();
 
-    private MapButton MapButton => game.Hud().MapButton;
+    private MapButton MapButton => game.Hud.MapButton;
 
     private float Limit => game.Data.HotelsData.HotelAccumulationLimit;
 

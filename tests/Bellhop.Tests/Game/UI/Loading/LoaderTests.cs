@@ -4,7 +4,7 @@ using Bellhop.Game.UI.Loading;
 using Bellhop.Game.UI.Screens;
 using static Bellhop.Game.Core.Startup.HotelsController;
 
-namespace Bellhop.Tests.Game.UI;
+namespace Bellhop.Tests.Game.UI.Loading;
 
 public sealed class LoaderTests : IDisposable
 {
