@@ -3,7 +3,7 @@ namespace Bellhop.Engine.Animation;
 /// <summary>Steps the state machines of all active animators, and poses them when a host is about to draw.</summary>
 internal sealed class AnimationSystem
 {
-    // Behaviours, events and poses switch objects on and off, so each pass walks a copy.
+    // Listeners, events and poses switch objects on and off, so each pass walks a copy.
     private readonly List<Animator> pass = [];
 
     public AnimationSystem() => GameEngine.Current.OnPhase(StepPhase.Animation, () => ForEach(static a => a.Step()));

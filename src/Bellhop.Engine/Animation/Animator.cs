@@ -125,14 +125,14 @@ public sealed class Animator : Component
     [MemberNotNull(nameof(state))]
     private void Enter(AnimatorState next, float blend)
     {
-        foreach (var behaviour in state?.Behaviours ?? [])
-            behaviour.OnStateExit(this);
+        foreach (var listener in state?.Listeners ?? [])
+            listener.OnLeft(this);
 
         (state, progress, secondsInState, blendSeconds, isSettled) = (next, 0, 0, blend, false);
         pose?.StartBlend();
 
-        foreach (var behaviour in next.Behaviours)
-            behaviour.OnStateEnter(this);
+        foreach (var listener in next.Listeners)
+            listener.OnEntered(this);
     }
 
     private void Play(AnimationClip clip, float seconds)

@@ -13,7 +13,7 @@ namespace Bellhop.Engine.Animation;
 public sealed class AnimatorControllerBuilder
 {
     private readonly List<AnimatorParameter> parameters = [];
-    private readonly List<(string Name, AnimationClip Clip, StateBehaviour[] Behaviours)> states = [];
+    private readonly List<(string Name, AnimationClip Clip, StateListener[] Listeners)> states = [];
     private readonly List<(string? From, string To, float BlendSeconds, When[] Conditions)> transitions = [];
 
     public AnimatorControllerBuilder Float(params string[] names) => Declare(AnimatorParameterKind.Float, names);
@@ -25,9 +25,9 @@ public sealed class AnimatorControllerBuilder
     public AnimatorControllerBuilder Trigger(params string[] names) => Declare(AnimatorParameterKind.Trigger, names);
 
     /// <summary>Adds a state. An animator starts in the first.</summary>
-    public AnimatorControllerBuilder State(string name, AnimationClip clip, params StateBehaviour[] behaviours)
+    public AnimatorControllerBuilder State(string name, AnimationClip clip, params StateListener[] listeners)
     {
-        states.Add((name, clip, [.. behaviours]));
+        states.Add((name, clip, [.. listeners]));
         return this;
     }
 
@@ -61,7 +61,7 @@ public sealed class AnimatorControllerBuilder
             .ToList();
 
         return new AnimatorController([.. parameters], [.. states.Select((state, index) => new AnimatorState(
-            state.Name, state.Clip, state.Behaviours,
+            state.Name, state.Clip, state.Listeners,
             [.. resolved.Where(t => t.From is null || t.From == index).Select(t => t.Transition)]))]);
     }
 

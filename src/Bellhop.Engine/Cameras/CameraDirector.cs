@@ -1,6 +1,6 @@
 namespace Bellhop.Engine.Cameras;
 
-/// <summary>Chooses the live virtual camera each step, blends to it and hands the result to the brains.</summary>
+/// <summary>Chooses the live virtual camera each step, blends to it and hands the result to the operators.</summary>
 internal sealed class CameraDirector
 {
     private const float BlendSeconds = 0.6f;
@@ -15,7 +15,7 @@ internal sealed class CameraDirector
 
     public List<Camera> Cameras { get; } = [];
 
-    public List<CameraBrain> Brains { get; } = [];
+    public List<CameraOperator> Operators { get; } = [];
 
     public List<VirtualCamera> VirtualCameras { get; } = [];
 
@@ -36,8 +36,8 @@ internal sealed class CameraDirector
         blendProgress = MathF.Min(1f, blendProgress + seconds / BlendSeconds);
         var wanted = Live.Advance(seconds);
         shown = IsBlending ? Shot.Lerp(blendStart, wanted, Scalar.SmoothStep(blendProgress)) : wanted;
-        foreach (var brain in Brains)
-            shown.ApplyTo(brain.Owner);
+        foreach (var cameraOperator in Operators)
+            shown.ApplyTo(cameraOperator.Owner);
     }
 
     /// <summary>A new target is blended to like a new camera: damping alone would start with a jerk.</summary>

@@ -3,7 +3,7 @@ using Bellhop.Engine.Input;
 namespace Bellhop.Engine.Cameras;
 
 /// <summary>
-/// A way of framing the world. The active one of highest priority steers every camera that has a <see cref="CameraBrain"/>;
+/// A way of framing the world. The active one of highest priority steers every camera that has a <see cref="CameraOperator"/>;
 /// among equals, the one switched on last. Without targets it shows the view from wherever its object is put.
 /// </summary>
 public sealed class VirtualCamera : Component
@@ -22,16 +22,16 @@ public sealed class VirtualCamera : Component
     public SceneObject? LookAt { get; set; }
 
     /// <summary>From the followed object to the camera, along the world's axes, in a landscape window.</summary>
-    public Vector3 FollowOffset { get; set; } = Orbit(pitch: 50f, yaw: -15f, distance: 27f);
+    public Vector3 EyeOffset { get; set; } = Orbit(pitch: 50f, yaw: -15f, distance: 27f);
 
     /// <summary>From the object looked at to the point in the middle of the view, along the world's axes.</summary>
-    public Vector3 TrackedObjectOffset { get; set; }
+    public Vector3 AimOffset { get; set; }
 
-    /// <summary>The length of <see cref="FollowOffset"/>; setting it moves the camera along its line of sight.</summary>
+    /// <summary>The length of <see cref="EyeOffset"/>; setting it moves the camera along its line of sight.</summary>
     public float CameraDistance
     {
-        get => FollowOffset.Length();
-        set => FollowOffset = Vector3.Normalize(FollowOffset) * value;
+        get => EyeOffset.Length();
+        set => EyeOffset = Vector3.Normalize(EyeOffset) * value;
     }
 
     /// <summary>How many seconds the camera trails behind a target that moves steadily.</summary>
@@ -58,12 +58,12 @@ public sealed class VirtualCamera : Component
         {
             pivot = Vector3.Lerp(pivot, Follow.Position, Damping > 0f ? 1f - MathF.Exp(-seconds / Damping) : 1f);
             lag = pivot - Follow.Position;
-            Owner.Position = pivot + FollowOffset * DistanceScale(Screen.Width / Screen.Height);
+            Owner.Position = pivot + EyeOffset * DistanceScale(Screen.Width / Screen.Height);
         }
 
         // The aim trails as the position does, so that the view slides and never swivels.
         if (LookAt.IsAlive())
-            Owner.Rotation = Rotations.Look(LookAt.Position + TrackedObjectOffset + lag - Position);
+            Owner.Rotation = Rotations.Look(LookAt.Position + AimOffset + lag - Position);
 
         return new Shot(Position, Owner.Rotation);
     }

@@ -19,7 +19,7 @@ public sealed class CanvasRect : Component
     /// The pivot's distance from its anchor, or from its place in a layout group. It is the object's local x and y, so it
     /// can only be set once the component is on its object.
     /// </summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
         get => new(Owner.LocalPosition.X, Owner.LocalPosition.Y);
         set => Owner.LocalPosition = new Vector3(value, 0);
@@ -37,16 +37,16 @@ public sealed class CanvasRect : Component
     internal bool FollowsLayout => Owner.Active && Owner.Find<LayoutElement>() is not { IgnoresLayout: true };
 
     /// <summary>Moves the pivot onto a point of the viewport, whatever the element's anchors and parents are.</summary>
-    public void MoveToViewportPoint(Vector2 point) => AnchoredPosition = AnchoredPositionAt(point);
+    public void MoveToViewportPoint(Vector2 point) => AnchorOffset = AnchoredPositionAt(point);
 
     /// <summary>The anchored position that would put the pivot on a point of the viewport.</summary>
     public Vector2 AnchoredPositionAt(Vector2 viewportPoint)
     {
         var target = ScreenCanvas.Around(Owner).FromViewport(viewportPoint);
         if (Owner.Parent is null || !Matrix3x2.Invert(Placement.Of(Owner.Parent).ToCanvas, out var toParent))
-            return AnchoredPosition;
+            return AnchorOffset;
 
-        return AnchoredPosition + Vector2.TransformNormal(target - Placement.Of(Owner).ToCanvas.Translation, toParent);
+        return AnchorOffset + Vector2.TransformNormal(target - Placement.Of(Owner).ToCanvas.Translation, toParent);
     }
 
     /// <summary>The size that the element asks for in a parent of the given size.</summary>

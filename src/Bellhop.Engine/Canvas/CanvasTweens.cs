@@ -15,6 +15,6 @@ public static class CanvasTweens
     public static Tween FillTo(this Image self, float fill, float seconds, Ease ease = default) =>
         Tweens.Property(self.Owner, self, static i => i.Fill, static (i, v) => i.Fill = v, float.Lerp, fill, seconds, ease);
 
-    public static Tween AnchoredMoveTo(this CanvasRect self, Vector2 position, float seconds, Ease ease = default) =>
+    public static Tween SlideTo(this CanvasRect self, Vector2 position, float seconds, Ease ease = default) =>
         self.Owner.LocalMoveTo(new Vector3(position, 0), seconds, ease);
 }

@@ -25,7 +25,7 @@ public sealed class ScrollView : Component, IPointerHandler
     {
         var overflow = Overflow(out var view, out var content);
         var allowed = Vector2.Min(Vector2.Max(distance, view.Max - content.Max), view.Min - content.Min);
-        Content.AnchoredPosition += new Vector2(overflow.X > 0 ? allowed.X : 0, overflow.Y > 0 ? allowed.Y : 0);
+        Content.AnchorOffset += new Vector2(overflow.X > 0 ? allowed.X : 0, overflow.Y > 0 ? allowed.Y : 0);
     }
 
     /// <summary>Brings an element of the content as near to the middle of the view as it can get.</summary>
@@ -67,7 +67,7 @@ public sealed class ScrollView : Component, IPointerHandler
     {
         view = Placement.Of(Owner).Area;
         content = Placement.Of(Content.Owner).Area;
-        var pivot = Content.AnchorTo(view).PointAt(Content.Pivot) + Content.AnchoredPosition;
+        var pivot = Content.AnchorTo(view).PointAt(Content.Pivot) + Content.AnchorOffset;
         content = Rect.At(content.Min + pivot, content.Size);
 
         // Half a unit of grace, so that rounding alone never makes a list scroll.

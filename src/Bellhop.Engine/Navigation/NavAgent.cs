@@ -38,9 +38,9 @@ public sealed class NavAgent : Component
     public bool IsPathPending { get; private set; }
 
     /// <summary>What is left of the path: zero without one, infinite while it is pending.</summary>
-    public float RemainingDistance => IsPathPending ? float.PositiveInfinity : pathLeft;
+    public float DistanceLeft => IsPathPending ? float.PositiveInfinity : pathLeft;
 
-    public bool HasArrived => RemainingDistance <= StoppingDistance;
+    public bool HasArrived => DistanceLeft <= StoppingDistance;
 
     public Vector3 Velocity { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed class Body : Component
     /// While set, as it is at first, the body stays where it is put. It sets itself once something else moves the body,
     /// so that a magnet or a tween never has to fight gravity.
     /// </summary>
-    public bool IsKinematic
+    public bool IsPinned
     {
         get;
         set
@@ -35,7 +35,7 @@ public sealed class Body : Component
         }
     } = true;
 
-    public bool UseGravity { get; set; } = true;
+    public bool Falls { get; set; } = true;
 
     public float Mass { get; init; } = 1;
 
@@ -51,10 +51,10 @@ public sealed class Body : Component
 
     internal bool IsSimulated { get; set; }
 
-    /// <summary>Kicks a body that is not kinematic.</summary>
+    /// <summary>Kicks a body that is not pinned.</summary>
     public void AddImpulse(Vector3 impulse)
     {
-        if (IsKinematic)
+        if (IsPinned)
             return;
 
         Velocity += impulse / Mass;
@@ -66,7 +66,7 @@ public sealed class Body : Component
         var position = Position;
         if (lastPosition is { } expected && Vector3.Distance(position, expected) > CarriedDistance)
         {
-            IsKinematic = true;
+            IsPinned = true;
             return;
         }
 
@@ -75,7 +75,7 @@ public sealed class Body : Component
         var point = disc.Move(position.ToGround(), Radius, drift * Time.Delta, out var normal);
         drift -= normal * ((1 + Bounciness) * MathF.Min(0, Vector2.Dot(drift, normal)));
 
-        var climb = Velocity.Y - (UseGravity ? Gravity * Time.Delta : 0);
+        var climb = Velocity.Y - (Falls ? Gravity * Time.Delta : 0);
         var height = position.Y + climb * Time.Delta;
         if (height <= RestHeight && climb <= 0)
         {

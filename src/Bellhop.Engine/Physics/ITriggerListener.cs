@@ -4,8 +4,8 @@ namespace Bellhop.Engine.Physics;
 public interface ITriggerListener
 {
     /// <summary>A contact began, whichever of the two moved, appeared or grew.</summary>
-    void OnTriggerEnter(Collider other);
+    void OnContactBegin(Collider other);
 
     /// <summary>A contact ended, also by disabling, destroying or scaling to zero. Inactive listeners hear it too.</summary>
-    void OnTriggerExit(Collider other);
+    void OnContactEnd(Collider other);
 }

@@ -3,5 +3,5 @@ namespace Bellhop.Engine.Physics;
 /// <summary>A component that is told in every step of each lasting contact of the colliders on its own object.</summary>
 public interface ITriggerStayListener
 {
-    void OnTriggerStay(Collider other);
+    void OnContactStay(Collider other);
 }

@@ -37,7 +37,7 @@ internal sealed class PhysicsWorld
         for (var i = 0; i < bodies.Count; i++)
         {
             var body = bodies[i];
-            body.IsSimulated = !body.IsKinematic && !body.IsDestroyed;
+            body.IsSimulated = !body.IsPinned && !body.IsDestroyed;
             if (!body.IsSimulated)
                 continue;
 

@@ -19,9 +19,9 @@ internal sealed class TriggerSystem
 
     private enum Report
     {
-        Enter,
+        Begin,
         Stay,
-        Exit,
+        End,
     }
 
     public void MarkChanged(Collider collider)
@@ -46,12 +46,12 @@ internal sealed class TriggerSystem
 
         changed.Clear();
 
-        // Exits come first: whoever steps from one zone into the next has left the first by the time the second hears of it.
+        // Ends come first: whoever steps from one zone into the next has left the first by the time the second hears of it.
         foreach (var contact in ended)
-            TellBoth(Report.Exit, contact);
+            TellBoth(Report.End, contact);
 
         foreach (var contact in begun)
-            TellBoth(Report.Enter, contact);
+            TellBoth(Report.Begin, contact);
 
         ended.Clear();
         begun.Clear();
@@ -76,8 +76,8 @@ internal sealed class TriggerSystem
                 continue;
 
             Separate(collider, other);
-            Tell(Report.Exit, collider, other, evenIfDestroyed: true);
-            Tell(Report.Exit, other, collider);
+            Tell(Report.End, collider, other, evenIfDestroyed: true);
+            Tell(Report.End, other, collider);
         }
     }
 
@@ -118,20 +118,20 @@ internal sealed class TriggerSystem
             {
                 switch (report)
                 {
-                    case Report.Enter when component is ITriggerListener listener && component.IsActive:
-                        listener.OnTriggerEnter(other);
+                    case Report.Begin when component is ITriggerListener listener && component.IsActive:
+                        listener.OnContactBegin(other);
                         break;
                     case Report.Stay when component is ITriggerStayListener listener && component.IsActive:
-                        listener.OnTriggerStay(other);
+                        listener.OnContactStay(other);
                         break;
-                    case Report.Exit when component is ITriggerListener listener && (evenIfDestroyed || !component.IsDestroyed):
-                        listener.OnTriggerExit(other);
+                    case Report.End when component is ITriggerListener listener && (evenIfDestroyed || !component.IsDestroyed):
+                        listener.OnContactEnd(other);
                         break;
                 }
             }
             catch (Exception error)
             {
-                Log.Error($"OnTrigger{report} of {component} failed", error);
+                Log.Error($"OnContact{report} of {component} failed", error);
             }
         }
     }

@@ -37,7 +37,7 @@ public static class CameraRig
     public static void AddCameraZone(SceneObject parent, Area area, Vector3 offset)
     {
         var view = AddView(parent, "ZoneView", ZonePriority);
-        view.FollowOffset = offset;
+        view.EyeOffset = offset;
 
         // Inset, so that walking past along its edge does not set the view swinging.
         var zone = parent.AddChild("CameraZone", area.Center);
@@ -52,10 +52,10 @@ public static class CameraRig
     private static Camera AddCamera(SceneObject root, string name)
     {
         var camera = root.AddChild(name);
-        camera.Add(new CameraBrain());
+        camera.Add(new CameraOperator());
         return camera.Add(new Camera());
     }
 
     private static VirtualCamera AddView(SceneObject parent, string name, int priority) =>
-        parent.AddChild(name).Add(new VirtualCamera { Priority = priority, TrackedObjectOffset = Aim });
+        parent.AddChild(name).Add(new VirtualCamera { Priority = priority, AimOffset = Aim });
 }

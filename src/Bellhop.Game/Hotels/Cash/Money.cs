@@ -70,8 +70,8 @@ public sealed class Money : Component
     {
         var direction = Chance.Rules.InsideUnitCircle;
         Col.Enabled = true;
-        Body.IsKinematic = false;
-        Body.UseGravity = true;
+        Body.IsPinned = false;
+        Body.Falls = true;
         Body.AddImpulse(new Vector3(direction.X, 1, direction.Y) * (force < 0 ? DefaultDropForce : force));
         await Delay(collectTimeout);
         IsCanCollect = true;
@@ -96,7 +96,7 @@ public sealed class Money : Component
 
         IsClaimed = true;
         Col.Enabled = false;
-        Body.IsKinematic = true;
+        Body.IsPinned = true;
         Owner.KillTweens();
         return true;
     }

@@ -103,13 +103,13 @@ public sealed class MoneyCollector : Component, ITriggerListener
             Credit(flights.Count - 1);
     }
 
-    void ITriggerListener.OnTriggerEnter(Collider other)
+    void ITriggerListener.OnContactBegin(Collider other)
     {
         if (IsCanCollect && other.Owner.Find<Money>() is { } bill && !temporaryItems.Contains(bill))
             temporaryItems.Add(bill);
     }
 
-    void ITriggerListener.OnTriggerExit(Collider other)
+    void ITriggerListener.OnContactEnd(Collider other)
     {
         if (other.Owner.Find<Money>() is { } bill)
             temporaryItems.Remove(bill);

@@ -106,13 +106,13 @@ public sealed class StackOfMoney : Component, ITriggerListener
             collector.AddAttract(bills[i], Placement.ToPlace());
     }
 
-    void ITriggerListener.OnTriggerEnter(Collider other)
+    void ITriggerListener.OnContactBegin(Collider other)
     {
         if (other.Owner.Find<MoneyCollector>() is { IsCanCollect: true } collector && !collectors.Contains(collector))
             collectors.Add(collector);
     }
 
-    void ITriggerListener.OnTriggerExit(Collider other)
+    void ITriggerListener.OnContactEnd(Collider other)
     {
         if (other.Owner.Find<MoneyCollector>() is { } collector)
             collectors.Remove(collector);

@@ -15,8 +15,8 @@ internal static class DesignChoiceView
         roomCamera.Owner.Active = true;
         roomCamera.Owner.Position = rig.Position;
         roomCamera.Owner.Rotation = rig.Owner.Rotation;
-        roomCamera.FollowOffset = rig.FollowOffset;
-        roomCamera.TrackedObjectOffset = rig.TrackedObjectOffset;
+        roomCamera.EyeOffset = rig.EyeOffset;
+        roomCamera.AimOffset = rig.AimOffset;
     }
 
     public static void Leave(Hotel hotel, VirtualCamera? roomCamera)
@@ -34,7 +34,7 @@ internal static class DesignChoiceView
         to.Owner.Active = true;
         to.Owner.Position = from.Position;
         to.Owner.Rotation = from.Owner.Rotation;
-        to.Owner.Find<CameraBrain>()?.UpdateNow();
+        to.Owner.Find<CameraOperator>()?.UpdateNow();
         from.Owner.Active = false;
     }
 }

@@ -123,13 +123,13 @@ public class ActivateZone : Component, ITriggerListener
 
     protected void RaiseActivated() => OnActivated?.Invoke();
 
-    void ITriggerListener.OnTriggerEnter(Collider other)
+    void ITriggerListener.OnContactBegin(Collider other)
     {
         if (other.Owner.Find<InteractionWithZone>() is { } character)
             OnCharacterEnter(character);
     }
 
-    void ITriggerListener.OnTriggerExit(Collider other)
+    void ITriggerListener.OnContactEnd(Collider other)
     {
         if (other.Owner.Find<InteractionWithZone>() is { } character)
             OnCharacterExit(character);

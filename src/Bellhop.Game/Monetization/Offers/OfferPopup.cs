@@ -92,9 +92,9 @@ public sealed class OfferPopup : PopupBase
         Background.Alpha = 0;
         Background.FadeTo(1, FadeDuration);
 
-        var place = Content.AnchoredPosition;
-        Content.AnchoredPosition = place + Vector2.UnitY * ContentOffset;
-        Content.AnchoredMoveTo(place, ContentShowDuration, ContentShowCurve).After(ContentShowDelay);
+        var place = Content.AnchorOffset;
+        Content.AnchorOffset = place + Vector2.UnitY * ContentOffset;
+        Content.SlideTo(place, ContentShowDuration, ContentShowCurve).After(ContentShowDelay);
         ContentCanvasGroup.Alpha = 0;
         ContentCanvasGroup.FadeTo(1, ContentShowDuration, FadeCurve).After(ContentShowDelay);
     }

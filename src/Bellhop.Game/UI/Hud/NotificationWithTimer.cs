@@ -72,10 +72,10 @@ public sealed class NotificationWithTimer : Component
             ProgressBar?.Color = progressColor;
         Refresh();
 
-        var shown = AnimationRoot.AnchoredPosition;
+        var shown = AnimationRoot.AnchorOffset;
         hiddenButtonPosition = shown with { X = AnimationRoot.ActualSize.X * (shown.X < 0 ? 1 : -1) };
-        AnimationRoot.AnchoredPosition = hiddenButtonPosition;
-        slide = AnimationRoot.AnchoredMoveTo(shown, AppearTime, AppearCurve);
+        AnimationRoot.AnchorOffset = hiddenButtonPosition;
+        slide = AnimationRoot.SlideTo(shown, AppearTime, AppearCurve);
     }
 
     /// <summary>Slides the tile out. What it counted is over, so from now on it neither asks for its time nor answers.</summary>
@@ -83,7 +83,7 @@ public sealed class NotificationWithTimer : Component
     {
         (getProgressFunc, getTimeFunc, onClicked) = (null, null, null);
         slide?.Kill();
-        slide = AnimationRoot.AnchoredMoveTo(hiddenButtonPosition, AppearTime, AppearCurve)
+        slide = AnimationRoot.SlideTo(hiddenButtonPosition, AppearTime, AppearCurve)
             .OnComplete(() => OnDeinitialize?.Invoke(this));
     }
 

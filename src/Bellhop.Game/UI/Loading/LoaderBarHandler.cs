@@ -76,7 +76,7 @@ public sealed class LoaderBarHandler : Component
         Percent = percent;
         FillImage.Fill = percent;
         var barWidth = Placement.Of(MovingIcon.Owner.Parent!).Area.Size.X;
-        MovingIcon.AnchoredPosition = MovingIcon.AnchoredPosition with { X = percent * barWidth };
+        MovingIcon.AnchorOffset = MovingIcon.AnchorOffset with { X = percent * barWidth };
         if (percent - previousPercent < DistanceToSwitchIcon)
             return;
 

@@ -49,9 +49,9 @@ public sealed class SeveralOptionsPopup : PopupBase
         CanvasGroup.Alpha = 0;
         CanvasGroup.Interactable = false;
         CanvasGroup.FadeTo(1, ShowDuration, FadeCurve).After(EntranceDelay);
-        var place = CellsRoot.AnchoredPosition;
-        CellsRoot.AnchoredPosition += Shift;
-        CellsRoot.AnchoredMoveTo(place, ShiftDuration, ShiftCurve).After(EntranceDelay);
+        var place = CellsRoot.AnchorOffset;
+        CellsRoot.AnchorOffset += Shift;
+        CellsRoot.SlideTo(place, ShiftDuration, ShiftCurve).After(EntranceDelay);
     }
 
     public override void Initialize(PopupData data)
@@ -107,7 +107,7 @@ public sealed class SeveralOptionsPopup : PopupBase
         CanvasGroup.KillTweens();
         CellsRoot.KillTweens();
         CanvasGroup.FadeTo(0, HideDuration, FadeCurve);
-        CellsRoot.AnchoredMoveTo(CellsRoot.AnchoredPosition + Shift, HideDuration, ShiftCurve).OnComplete(base.OnHide);
+        CellsRoot.SlideTo(CellsRoot.AnchorOffset + Shift, HideDuration, ShiftCurve).OnComplete(base.OnHide);
     }
 
     private void Answer(int option)

@@ -58,6 +58,6 @@ public abstract class StaffPopup : PopupBase
             return;
 
         var pivotToBottom = page.Pivot.Y * page.ActualSize.Y * page.Owner.LocalScale.Y;
-        RwButtonRoot.AnchoredPosition = page.AnchoredPosition - new Vector2(0, pivotToBottom + RewardedBlockGap);
+        RwButtonRoot.AnchorOffset = page.AnchorOffset - new Vector2(0, pivotToBottom + RewardedBlockGap);
     }
 }

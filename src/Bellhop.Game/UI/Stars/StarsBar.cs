@@ -159,9 +159,9 @@ public sealed class StarsBar : Component
         var burst = new Vector2(cos, sin) * chance.Range(FlightRadius.X, FlightRadius.Y) * UnitsPerBurstRadius;
         var flightTime = BurstTime + chance.Range(-0.1f, 0.1f);
         return Tweens.Sequence(star)
-            .Then(star.AnchoredMoveTo(star.AnchoredPosition + burst, BurstTime, BurstCurve))
+            .Then(star.SlideTo(star.AnchorOffset + burst, BurstTime, BurstCurve))
             .With(star.Owner.ScaleTo(2.5f, BurstTime, Ease.OutQuad))
-            .Then(star.AnchoredMoveTo(star.AnchoredPositionAt(MoneyFlightRoot.ViewportPoint), flightTime, FlightCurve))
+            .Then(star.SlideTo(star.AnchoredPositionAt(MoneyFlightRoot.ViewportPoint), flightTime, FlightCurve))
             .With(star.Owner.ScaleTo(0.5f, flightTime, Ease.Linear))
             .OnComplete(star.Owner.Destroy);
     }

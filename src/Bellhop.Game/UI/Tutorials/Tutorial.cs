@@ -183,7 +183,7 @@ public sealed class Tutorial : Component
         var rig = session.Hotel.CameraController.VirtualCamera;
         Vcamera.Owner.Position = rig.Position;
         Vcamera.Owner.Rotation = rig.Owner.Rotation;
-        Vcamera.FollowOffset = rig.FollowOffset;
+        Vcamera.EyeOffset = rig.EyeOffset;
     }
 
     public void ToMainCamera()

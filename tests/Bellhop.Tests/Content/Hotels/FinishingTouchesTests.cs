@@ -81,7 +81,7 @@ public sealed class FinishingTouchesTests
         {
             game.Player.WalkTo(zone.Position);
             game.Run(2);
-            Assert.InRange(Vector3.Dot(camera.Forward, Vector3.Normalize(-zone.VirtualCamera.FollowOffset)), 0.999f, 1.001f);
+            Assert.InRange(Vector3.Dot(camera.Forward, Vector3.Normalize(-zone.VirtualCamera.EyeOffset)), 0.999f, 1.001f);
             Assert.InRange(Vector3.Distance(usual, camera.Forward), 0.03f, 1);
 
             game.StepAside();

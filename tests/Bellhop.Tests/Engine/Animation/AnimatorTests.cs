@@ -124,10 +124,10 @@ public sealed class AnimatorTests : IDisposable
         return door.LocalPosition.Y;
     }
 
-    private sealed class Witness(List<string> heard) : StateBehaviour
+    private sealed class Witness(List<string> heard) : StateListener
     {
-        public override void OnStateEnter(Animator animator) => heard.Add("Enter");
+        public override void OnEntered(Animator animator) => heard.Add("Enter");
 
-        public override void OnStateExit(Animator animator) => heard.Add("Exit");
+        public override void OnLeft(Animator animator) => heard.Add("Exit");
     }
 }

@@ -60,7 +60,7 @@ public sealed class CameraTests : IDisposable
         test.Run(0.3f);
 
         var second = AddCamera();
-        second.Owner.Get<CameraBrain>().UpdateNow();
+        second.Owner.Get<CameraOperator>().UpdateNow();
         camera.Owner.Active = false;
 
         Assert.Same(second, Camera.Main);
@@ -87,7 +87,7 @@ public sealed class CameraTests : IDisposable
     private static Camera AddCamera()
     {
         var owner = SceneObject.Create("Camera");
-        owner.Add(new CameraBrain());
+        owner.Add(new CameraOperator());
         return owner.Add(new Camera());
     }
 

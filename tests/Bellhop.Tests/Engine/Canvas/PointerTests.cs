@@ -119,11 +119,11 @@ public sealed class PointerTests : IDisposable
         Pointer.Release(Middle + new Vector2(30, 400));
 
         Assert.Equal("first down, first exit, first up", Heard());
-        Assert.Equal(new Vector2(0, 100), list.Content.AnchoredPosition);
+        Assert.Equal(new Vector2(0, 100), list.Content.AnchorOffset);
         Assert.Equal((false, true), (first.CanBeClicked(), last.CanBeClicked()));
 
         list.Reveal(first.Owner);
-        Assert.Equal(Vector2.Zero, list.Content.AnchoredPosition);
+        Assert.Equal(Vector2.Zero, list.Content.AnchorOffset);
     }
 
     private SceneObject Listen(SceneObject element) => element.Add(new Listener(heard)).Owner;

@@ -80,12 +80,12 @@ public class NavigationTests
         surface.Rebuild().Detach();
         test.RunUntil(() => !agent.IsPathPending);
         Site.AssertNear(1, 0.35f, agent.Position, tolerance: 0.1f);
-        while (agent.RemainingDistance > 0)
+        while (agent.DistanceLeft > 0)
         {
-            var (before, remaining) = (agent.Position, agent.RemainingDistance);
+            var (before, remaining) = (agent.Position, agent.DistanceLeft);
             test.Step();
             Assert.InRange(Vector3.Distance(before, agent.Position), 0, 8.01f * Time.Delta);
-            Assert.True(agent.RemainingDistance < remaining);
+            Assert.True(agent.DistanceLeft < remaining);
         }
 
         test.Step(2);

@@ -50,7 +50,7 @@ public class BodyTests
     {
         var body = SceneObject.Create("bill").Add(new Body());
         body.Owner.Position = from;
-        body.IsKinematic = false;
+        body.IsPinned = false;
         body.AddImpulse((Chance.Rules.InsideUnitCircle * 5).AtHeight(5));
         return body;
     }

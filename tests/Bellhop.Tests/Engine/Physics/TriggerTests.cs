@@ -113,16 +113,16 @@ public class TriggerTests
 
         public Action? OnEnter { get; set; }
 
-        public void OnTriggerEnter(Collider other)
+        public void OnContactBegin(Collider other)
         {
             Heard.Add("enter");
             Met.Add(other);
             OnEnter?.Invoke();
         }
 
-        public void OnTriggerStay(Collider other) => Stays++;
+        public void OnContactStay(Collider other) => Stays++;
 
-        public void OnTriggerExit(Collider other) => Heard.Add("exit");
+        public void OnContactEnd(Collider other) => Heard.Add("exit");
 
         protected override void OnStart() => Heard.Add("start");
     }

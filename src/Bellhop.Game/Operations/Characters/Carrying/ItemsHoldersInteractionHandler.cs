@@ -9,13 +9,13 @@ public sealed class ItemsHoldersInteractionHandler : Component, ITriggerListener
 
     public void Initialize(ItemsHolderBase owner) => holder = owner;
 
-    public void OnTriggerEnter(Collider other)
+    public void OnContactBegin(Collider other)
     {
         if (HolderOf(other) is { } partner)
             holder?.TryGiveBoxes(partner);
     }
 
-    public void OnTriggerExit(Collider other)
+    public void OnContactEnd(Collider other)
     {
         if (HolderOf(other) is { } partner)
             holder?.OnExitPileTrigger(partner);

@@ -5,6 +5,7 @@ using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Game.UI.Widgets;
+using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.UI.StaffPopups;
 

@@ -1,13 +1,13 @@
 namespace Bellhop.Engine.Animation;
 
 /// <summary>Runs when an animator enters or leaves a state. Many animators share one, so it must hold no state.</summary>
-public abstract class StateBehaviour
+public abstract class StateListener
 {
-    public virtual void OnStateEnter(Animator animator)
+    public virtual void OnEntered(Animator animator)
     {
     }
 
-    public virtual void OnStateExit(Animator animator)
+    public virtual void OnLeft(Animator animator)
     {
     }
 }
