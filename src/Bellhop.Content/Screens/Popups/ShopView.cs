@@ -78,7 +78,7 @@ public static class ShopView
         {
             var page = sheet.AddBox($"{kind} page", Box.Sized(1004, 424).Bottom(46)).Hidden();
             var shelf = page.AddElement("Items", Anchors.Left, Vector2.Zero, new Vector2(0, 424), pivot: new Vector2(0, 0.5f));
-            shelf.Add(new RowLayout { FitsWidth = true, Spacing = 12, Padding = new Insets(28, 0) });
+            shelf.Add(new RowLayout { FitsWidth = true, Spacing = 8, Padding = new Insets(28, 0) });
             page.Add(new ScrollView { Content = shelf.Get<CanvasRect>() });
             return page.Add(
                 new CustomizeTabContent { Holder = shelf, ItemTemplate = Cell, TargetType = target, ItemType = kind });
@@ -87,17 +87,18 @@ public static class ShopView
 
     private static ShopItem BuildCell(SceneObject root)
     {
-        var card = root.WithSize(228, 424).AddPlate(UiSprites.Card, Box.Whole);
-        var picture = card.AddBox("Preview", Box.Sized(196, 190).Top(16));
+        // Four and a half fit the sheet, and the half shows that the shelf can be dragged.
+        var card = root.WithSize(210, 424).AddPlate(UiSprites.Card, Box.Whole);
+        var picture = card.AddBox("Preview", Box.Square(182).Top(18));
         picture.AddPicture(UiSprites.Rounded, Box.Whole, Palette.Sky.Lighter(0.75f));
-        var lowerButton = Box.Sized(200, 92).Bottom(22);
+        var lowerButton = Box.Sized(188, 92).Bottom(22);
 
         var unlock = card.AddButton("Unlock", UiSprites.ButtonPurple, lowerButton);
         var face = unlock.Owner.AddRow("Face", Buttons.Face, 2);
-        face.AddPicture(UiSprites.Ad, Box.Square(44));
-        face.AddText(LocalizationKeys.button_free, 36, Box.Sized(134, 60)).Hugging();
+        face.AddPicture(UiSprites.Ad, Box.Square(42));
+        face.AddText(LocalizationKeys.button_free, 36, Box.Sized(124, 60)).Hugging();
 
-        var use = card.AddButton("Use", UiSprites.ButtonBlue, Box.Sized(200, 108).Bottom(60));
+        var use = card.AddButton("Use", UiSprites.ButtonBlue, Box.Sized(188, 108).Bottom(60));
         return root.Add(new ShopItem
         {
             Example = picture.Add(new ExampleButton

@@ -1,4 +1,6 @@
+using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.Shop;
@@ -77,6 +79,24 @@ public sealed class ShopTests : IDisposable
         game.RunUntil(() => shop.IsDestroyed, seconds: 1);
 
         Assert.Equal(1, Shown(cells));
+    }
+
+    [Fact]
+    public void Dragging_the_shelf_by_a_price_buys_nothing_and_brings_the_last_look_within_reach()
+    {
+        game.SetMoney(10_000);
+        Open(PopupType.CustomizeRoomPopup);
+        var grip = Cells[3].BuyButton.Owner.ScreenRect().Center;
+        Pointer.Press(grip);
+        Pointer.MoveTo(grip with { X = 0 });
+        Pointer.Release(grip with { X = 0 });
+        game.Run(1);
+        AssertInUse(0);
+        Assert.InRange(Cells[^1].Owner.ScreenRect().Max.X, 0, shop.Tabs.Owner.ScreenRect().Max.X);
+
+        game.Player.Tap(Cells[^1].BuyButton.Button);
+
+        AssertInUse(Cells[^1].Id);
     }
 
     [Fact]
