@@ -27,7 +27,7 @@ public static class LoadingView
             PictureSize = new Vector2(PictureSide),
             LayoutElement = picture.Add(new LayoutElement()),
             BarHandler = AddBar(root.AddPlate(UiSprites.Pill, Box.Sized(780, 80).AtHeight(0.085f))),
-            FadeDuration = 0.35f,
+            FadeDuration = 0.25f,
             FadeCurve = Ease.InOutSine,
         });
     }

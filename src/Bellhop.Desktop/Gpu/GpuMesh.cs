@@ -7,6 +7,7 @@ namespace Bellhop.Desktop.Gpu;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
+    private const int TrianglesPerFlush = 10_000;
 
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
     private readonly GpuBuffer<Vertex> vertexBuffer = new();
@@ -48,7 +49,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (uint row = 0; row < 4; row++, offset += sizeof(Vector4))
             Rlgl.SetVertexAttribute(FirstInstanceAttribute + row, 3, Rlgl.FLOAT, false, sizeof(Instance), offset);
         Rlgl.SetVertexAttribute(FirstInstanceAttribute + 4, 4, Rlgl.UNSIGNED_BYTE, true, sizeof(Instance), offset);
-        Rlgl.DrawVertexArrayElementsInstanced(0, TriangleCount * 3, null, count);
+        for (var drawn = 0; drawn < TriangleCount; drawn += TrianglesPerFlush)
+        {
+            var triangles = Math.Min(TrianglesPerFlush, TriangleCount - drawn);
+            Rlgl.DrawVertexArrayElementsInstanced(drawn * 3, triangles * 3, null, count);
+            if (triangles == TrianglesPerFlush)
+                CommandQueue.Flush();
+        }
+
         Rlgl.DisableVertexArray();
     }
 

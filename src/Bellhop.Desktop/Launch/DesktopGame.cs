@@ -57,6 +57,9 @@ internal static class DesktopGame
 
     private static void Play(LaunchOptions options, IPreferenceMedium saves, ILogger log, QuitSignals signals)
     {
+        var preferences = new PreferenceStore(saves);
+        Rehearsal.Begin(preferences.Values);
+
         var language = ChooseLanguage(options.Language, log);
         using var window = GameWindow.Open(options.Size, waitsForDisplay: true);
         using var speakers = new Speakers(log);
@@ -65,7 +68,7 @@ internal static class DesktopGame
         {
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
-            Preferences = new PreferenceStore(saves),
+            Preferences = preferences,
             Logger = log,
         };
         var publisher = GameContent.PublisherSettings with { DataFolder = options.DataFolder, Language = language.Language };

@@ -16,6 +16,10 @@ public sealed class FileLog(string folder, LogLevel leastLevel) : ILogger
     private readonly string path = Path.Combine(folder, Name);
     private readonly Lock gate = new();
 
+    /// <summary>Whether a line of the log reports an error or worse.</summary>
+    public static bool IsError(string line) =>
+        line.Split(' ') is [_, $"{nameof(LogLevel.Error)}:" or $"{nameof(LogLevel.Critical)}:", ..];
+
     public bool IsEnabled(LogLevel logLevel) => logLevel >= leastLevel;
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;

@@ -4,7 +4,9 @@ using Bellhop.Game.Core.Developer;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
+using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Hud;
+using Bellhop.Game.UI.Loading;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
@@ -21,6 +23,11 @@ public sealed record GameLaunch(GameEngine Engine, OfflinePublisher Publisher)
         HotelsController.CurrentState == HotelsController.LoadState.None
         && ServiceLocator<GameSession>.Get() is { Hotel.IsInitialized: true }
         && UIController.Instance.ScreenManager is { ActiveScreen: HudScreen, LoaderScreen.CanvasGroup.Alpha: 0 };
+
+    /// <summary>Whether a hotel is being loaded behind a loading screen that hides everything.</summary>
+    public static bool IsLoadingUnseen =>
+        HotelsController.CurrentState is HotelsController.LoadState.SceneLoad or HotelsController.LoadState.Init
+        && UIController.Instance.ScreenManager.LoaderScreen.CanvasGroup.Alpha == 1;
 
     /// <summary>
     /// Creates the calling thread's engine over the game's content and opens the first scene. It needs no window.

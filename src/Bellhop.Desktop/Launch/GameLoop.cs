@@ -27,7 +27,7 @@ internal sealed class GameLoop(GameEngine engine, GameWindow window, Speakers sp
                 continue;
             }
 
-            for (var i = 0; i < steps; i++)
+            for (var i = 0; StepClock.MayStep(i, steps); i++)
                 Step();
             if (!input.IsMinimized)
                 window.Draw();

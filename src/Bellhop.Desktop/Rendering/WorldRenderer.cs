@@ -37,8 +37,7 @@ internal sealed class WorldRenderer : IDisposable
     public static void Clear(Color color, int width, int height)
     {
         var (red, green, blue, _) = PackedColor.From(color);
-        Rlgl.DisableFramebuffer();
-        Rlgl.Viewport(0, 0, width, height);
+        BindWindow(width, height);
         Rlgl.ClearColor(red, green, blue, 255);
         Rlgl.ClearScreenBuffers();
     }
@@ -47,10 +46,13 @@ internal sealed class WorldRenderer : IDisposable
     public FrameStats Draw(in ViewVolume view, int width, int height)
     {
         Gather(view);
+        Clear(daylight.Backdrop, width, height);
+        CommandQueue.Flush();
+
         sceneryShadows.Update();
         moverShadows.Update(view.ShadedGround);
 
-        Clear(daylight.Backdrop, width, height);
+        BindWindow(width, height);
         surfaces.BeginFrame(view, daylight, width * height);
         DrawSurfaces();
 
@@ -63,6 +65,12 @@ internal sealed class WorldRenderer : IDisposable
     {
         foreach (var part in (IDisposable[])[inView, surfaces, moverShadows, sceneryShadows, heightPainter, textures, meshes])
             part.Dispose();
+    }
+
+    private static void BindWindow(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
     }
 
     private static PackedColor[] Premultiplied(PaintedTexture texture) =>
@@ -142,8 +150,13 @@ internal sealed class WorldRenderer : IDisposable
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
+        var stage = 0;
         foreach (ref readonly var call in inView.Calls)
         {
+            if (call.Stage != stage)
+                CommandQueue.Flush();
+            stage = call.Stage;
+
             if (call.Look.IsTransparent)
             {
                 Rlgl.EnableColorBlend();

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Bellhop.Desktop.Canvas;
+using Bellhop.Desktop.Gpu;
 using Bellhop.Desktop.Rendering;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Cameras;
@@ -39,6 +40,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(WindowSize? size = null, bool waitsForDisplay = false)
     {
         NativeLog.Listen();
+        NativeHeap.KeepFreedMemory();
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow
             | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)

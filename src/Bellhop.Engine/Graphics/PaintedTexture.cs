@@ -1,17 +1,17 @@
 namespace Bellhop.Engine.Graphics;
 
-/// <summary>A square texture computed from a function of (u, v).</summary>
+/// <summary>A square texture computed from a function of (u, v), which may run on any thread.</summary>
 public sealed record PaintedTexture(Func<float, float, Color> ColorAt, int Size) : Texture(Size, Size)
 {
     /// <summary>The pixels from the top row down, each the mean of four samples so that slanted edges are smooth.</summary>
     public PackedColor[] Paint()
     {
         var pixels = new PackedColor[Size * Size];
-        for (var y = 0; y < Size; y++)
+        Parallel.For(0, Size, y =>
         {
             for (var x = 0; x < Size; x++)
                 pixels[y * Size + x] = PackedColor.From(Color.Lerp(Across(x, y + 0.25f), Across(x, y + 0.75f), 0.5f));
-        }
+        });
 
         return pixels;
     }

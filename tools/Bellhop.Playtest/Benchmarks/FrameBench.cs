@@ -105,7 +105,8 @@ public sealed class FrameBench(StagedGame game, GameWindow window)
 
     private void Frame(int steps)
     {
-        game.Step(steps);
+        for (var i = 0; StepClock.MayStep(i, steps); i++)
+            game.Step();
         window.Draw();
     }
 }

@@ -36,7 +36,7 @@ public sealed record ProgramRun(double StartMs, double PeakMb, IReadOnlyList<str
                 throw new TimeoutException($"The program ended by itself.\n{Read(logPath)}");
 
             process.Refresh();
-            var errors = Read(logPath).Split('\n').Where(line => line.Contains(" Error: ")).ToList();
+            var errors = Read(logPath).Split('\n').Where(FileLog.IsError).ToList();
             return new ProgramRun(startMs, process.PeakWorkingSet64 / (1024.0 * 1024), errors);
         }
         finally

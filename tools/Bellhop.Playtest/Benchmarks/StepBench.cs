@@ -9,7 +9,7 @@ public static class StepBench
     private const int Rounds = 8;
     private const int StepsPerRound = 30 * 60;
 
-    /// <summary>Four game minutes, with the usual saves and with a rebuild of the walkable area every half minute.</summary>
+    /// <summary>Four game minutes, with the usual saves and a rebuild of the walkable area, as after a purchase.</summary>
     /// <param name="game">A playable game.</param>
     /// <param name="keepsStacksFull">Whether what the player collected is put back every half minute.</param>
     public static Timings Run(StagedGame game, bool keepsStacksFull)
@@ -20,7 +20,8 @@ public static class StepBench
         {
             if (keepsStacksFull)
                 game.TopUpStacks();
-            game.Hotel.UpdateNavMesh().Detach();
+            if (round == Rounds / 2)
+                game.Hotel.UpdateNavMesh().Detach();
             for (var i = 0; i < StepsPerRound; i++)
             {
                 player.Act();

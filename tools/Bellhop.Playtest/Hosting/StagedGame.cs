@@ -14,8 +14,6 @@ namespace Bellhop.Playtest.Hosting;
 /// <summary>The game with shortcuts that no player has, to set a scene for a test, a picture or a measurement.</summary>
 public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
 {
-    private const string CurrentHotelKey = "currentHotelId";
-
     public PopupManager Popups => UIController.Instance.PopupManager;
 
     /// <summary>Remote settings under which no VIP, pickup, booster or ride gets in the way.</summary>
@@ -27,7 +25,7 @@ public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
     /// </summary>
     public void BeginIn(HotelId hotel, Tutorial.Step step = Tutorial.Step.Complete)
     {
-        Prefs.SetString(CurrentHotelKey, hotel.ToString());
+        Prefs.SetString(GameData.CurrentHotelKey, hotel.ToString());
         Prefs.SetInt(Tutorial.StepKey, (int)step);
         Prefs.SetFloat(nameof(Currency.Ticket), 0);
     }

@@ -26,6 +26,7 @@ namespace Bellhop.Game.Core.Progress;
 /// </summary>
 public sealed class GameData(GameBalance balance, SoundData soundData)
 {
+    public const string CurrentHotelKey = "currentHotelId";
     public const string AssetKey = "GameData";
 
     private PrefsJson<SavedGameData> savedGame = null!;
@@ -70,7 +71,7 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
 
     public void Initialize()
     {
-        CurrentHotelId = new PrefsString("currentHotelId", nameof(HotelId.Hotel_1));
+        CurrentHotelId = new PrefsString(CurrentHotelKey, nameof(HotelId.Hotel_1));
         savedGame = SaveRecord.Open();
         savedGame.Save();
         income = new OfflineIncome(balance, Saved);

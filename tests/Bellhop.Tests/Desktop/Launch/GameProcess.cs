@@ -34,16 +34,19 @@ public sealed class GameProcess : IDisposable
     /// <summary>What this run has logged so far.</summary>
     public string Log => File.Exists(logPath) ? File.ReadAllText(logPath)[earlierLogLength..] : "";
 
+    public IEnumerable<string> LoggedErrors => Log.Split('\n').Where(FileLog.IsError);
+
     public string Output => output.Result;
 
     public string[] ErrorLines => errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Starts the game in a small window and waits for its first frame.</summary>
+    /// <summary>Starts the game in a small window and waits until its hotel is playable.</summary>
     public static GameProcess Play(string folder)
     {
         Display.Require();
         var game = new GameProcess(folder, ["--size", "270x480"]);
-        game.WaitUntil(() => game.Log.Contains("The game is running in a window of 270x480."));
+        game.WaitUntil(() => game.Log.Contains(GameLaunch.PlayableMessage));
+        Assert.Contains("The game is running in a window of 270x480.", game.Log);
         return game;
     }
 

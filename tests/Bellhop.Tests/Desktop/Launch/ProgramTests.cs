@@ -86,6 +86,7 @@ public sealed class ProgramTests : IDisposable
         first.Stop("KILL");
         using var third = GameProcess.Play(Folder);
         Assert.Equal(0, third.Stop("TERM"));
+        Assert.Empty(third.LoggedErrors);
     }
 
     [Theory]
@@ -98,7 +99,7 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(0, game.Stop(signal));
         Assert.EndsWith("The game has ended.\n", game.Log);
-        Assert.DoesNotMatch(" (Error|Critical): ", game.Log);
+        Assert.Empty(game.LoggedErrors);
         Assert.Contains("LastTimeGameSaved", File.ReadAllText(Path.Combine(Folder, "prefs.json")));
     }
 
@@ -128,6 +129,7 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Contains("prefs.json is unreadable", game.Log);
         Assert.Contains("remote-config.json", game.Log);
+        Assert.All(game.LoggedErrors, line => Assert.Matches("prefs.json|remote-config.json", line));
         Assert.Equal(Kept[..20], File.ReadAllText(Path.Combine(Folder, "prefs.json.unreadable-1")));
 
         var latest = ((string[])["prefs.json", "prefs.json.bak"]).Select(name => Path.Combine(Folder, name)).First(File.Exists);
