@@ -51,6 +51,30 @@ internal static class GuestLooks
         {
             Wears = [Band(White, 0.3f, 0.38f)], Shoes = White, Luggage = Bags.Duffel(Coral),
         },
+        new(BrownSkin, Hairdos.Bun(Raven), Orange, Orange)
+        {
+            Wears = [Skirt(Orange), Collar(White)], HasBareLegs = true, Shoes = Teal, Luggage = Bags.Handbag(Teal),
+        },
+        new(FairSkin, Hairdos.Balding(Ginger), Cream, Denim)
+        {
+            Face = [Faces.Moustache(Ginger)], Wears = [Dungarees(Denim)], Girth = 1.22f, Luggage = Bags.Duffel(Leaf),
+        },
+        new(TanSkin, Hairdos.Long(Blond), Lilac, White)
+        {
+            Hat = Hats.Brimmed(Cream, Purple, brim: 0.66f, height: 0.28f), Wears = [Belt(Gold)], Luggage = Bags.Suitcase(Pink),
+        },
+        new(DeepSkin, Hairdos.Crop(Silver), Sand, Pine)
+        {
+            Face = [Faces.Glasses(Gold)], Wears = [ShirtFront(White), Tie(Teal)], Shoes = Walnut, Luggage = Bags.Briefcase(Navy),
+        },
+        new(WarmSkin, Hairdos.Quiff(Chestnut), Leaf, Navy)
+        {
+            Face = [Faces.Shades(Ink)], Wears = [Stripes(Lemon)], Shoes = White, Luggage = Bags.Suitcase(Sky),
+        },
+        new(FairSkin, Hairdos.Bob(Pink), Teal, Navy)
+        {
+            Wears = [Skirt(Navy), Backpack(Lemon)], HasBareLegs = true, Shoes = Pink,
+        },
     ];
 
     public static IReadOnlyList<Look> Beach { get; } =

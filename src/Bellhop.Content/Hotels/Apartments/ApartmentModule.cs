@@ -108,7 +108,8 @@ public static class ApartmentModule
     private static void AddSigns(Apartment apartment, SceneObject built)
     {
         var (furniture, tuckedIn) = (built.AllInChildren<MeshRenderer>(), apartment.LightOff.AllInChildren<MeshRenderer>());
-        apartment.LightOff.Add(new Dimmer { Renderers = [.. furniture, .. tuckedIn] });
+        var designCamera = apartment.RoomUpgrader.UpgradeCamera!.Owner;
+        apartment.LightOff.Add(new Dimmer { Renderers = [.. furniture, .. tuckedIn], DesignCamera = designCamera });
         apartment.LightOff.AddBubble("signs/sleep", new(0.9f, 0.9f, -4.1f)).LocalScale = new(0.75f);
         apartment.CleaningSign.AddScenery("Sign", Housekeeping.WetFloorSign, yaw: -12);
         apartment.FxClean.Add(new AutoDisable { Time = 1.4f });

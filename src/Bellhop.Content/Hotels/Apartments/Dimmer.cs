@@ -7,15 +7,26 @@ public sealed class Dimmer : Component
 {
     private static readonly Color Night = Color.Hex(0xA5A3EC);
 
+    private bool isDim;
+
     public required IReadOnlyList<MeshRenderer> Renderers { get; init; }
 
-    protected override void OnEnable() => Tint(Night);
+    /// <summary>While this is active the player is choosing the room's design, and must see its true colours.</summary>
+    public required SceneObject DesignCamera { get; init; }
 
-    protected override void OnDisable() => Tint(Color.White);
+    protected override void OnEnable() => Dim(!DesignCamera.Active);
 
-    private void Tint(Color color)
+    protected override void OnUpdate() => Dim(!DesignCamera.Active);
+
+    protected override void OnDisable() => Dim(false);
+
+    private void Dim(bool shouldDim)
     {
-        foreach (var renderer in Renderers)
-            renderer.Tint = color;
+        if (isDim == shouldDim)
+            return;
+
+        isDim = shouldDim;
+        for (var i = 0; i < Renderers.Count; i++)
+            Renderers[i].Tint = isDim ? Night : Color.White;
     }
 }

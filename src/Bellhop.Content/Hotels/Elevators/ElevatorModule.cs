@@ -61,7 +61,7 @@ public static class ElevatorModule
 
             // It takes in the cabin too, so that the doors never close on the player.
             ZoneForDoors = AddZone(built, "DoorsZone", Area.Between(1.3f, 1.6f, 3.7f, Bays.Back), seconds: 0.02f),
-            Zone = AddZone(built, "CabinZone", Area.Between(1.7f, 4.7f, 3.3f, Bays.Back), seconds: 0.5f),
+            Zone = AddZone(built, "CabinZone", Area.Between(1.7f, 4.4f, 3.3f, Bays.Back), seconds: 0.5f),
         });
     }
 

@@ -9,7 +9,7 @@ namespace Bellhop.Content.Hotels.Hallways;
 /// </summary>
 public static class GalleryModule
 {
-    /// <summary>Leaves the middle of the gallery free for those who pass.</summary>
+    /// <summary>To the west, since most of those who pass keep to the east wall.</summary>
     private const float SpotShift = 0.6f;
 
     public static void Build(SceneObject root, HotelLayout layout, Area area)
@@ -23,7 +23,7 @@ public static class GalleryModule
         for (var row = lastRow; row - HotelSite.BayDepth > area.South; row -= HallwayPlan.RowPitch)
         {
             layout.MoneyOfferSpots.Add(root.AddPoint("MoneyOfferSpot", area.Center.X - SpotShift, row - 2.2f));
-            layout.RideOfferSpots.Add(root.AddPoint("RideOfferSpot", area.Center.X + SpotShift, row - 6));
+            layout.RideOfferSpots.Add(root.AddPoint("RideOfferSpot", area.Center.X - SpotShift, row - 6));
         }
     }
 }

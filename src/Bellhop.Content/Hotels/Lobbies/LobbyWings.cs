@@ -21,13 +21,16 @@ public static class LobbyWings
     private const float WallZ = -0.85f;
     private const float ZoneZ = -2.8f;
 
+    /// <summary>Far enough from the sample room for the player's head not to hide its television.</summary>
+    private const float ViewingZ = -3.7f;
+
     private static readonly Vector2 ZoneSize = new(1.9f);
 
     public static void BuildLounge(SceneObject root, HotelSite site)
     {
         AddStand(root, site, StandX, PopupType.CustomizeHotelPopup, "ui/decor-sofa", StandProps.Swatches[site.Theme]);
         root.AddSampleRoom(site, 2 * Middle - StandX, -Building.WallThickness - 0.03f);
-        AddZone(root, site, 2 * Middle - StandX, ZoneZ, PopupType.CustomizeRoomPopup, "ui/decor-bed");
+        AddZone(root, site, 2 * Middle - StandX, ViewingZ, PopupType.CustomizeRoomPopup, "ui/decor-bed");
         root.Place(WallPieces.Painting[site.Theme], Middle, -Building.WallThickness);
         root.Place(LobbySeats.Sofa[site.Theme], Middle, WallZ - 0.1f, materials: LobbyDresser.MaterialsOf(site));
         root.Place(LobbySeats.CoffeeTable[site.Theme], Middle, ZoneZ - 0.1f);
@@ -61,7 +64,7 @@ public static class LobbyWings
             TriggerZone = zone.AddZoneVolume(ZoneSize - new Vector2(0.6f)),
             ActivationDelay = 0.15f,
             TimeToActivate = 1.4f,
-            Indicator = zone.AddIndicator(icon, new(0, 3.4f, 2.4f)),
+            Indicator = zone.AddIndicator(icon, new(0, 3.4f, -0.4f - z)),
         });
     }
 }

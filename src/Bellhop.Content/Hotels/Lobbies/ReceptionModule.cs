@@ -22,6 +22,7 @@ public static class ReceptionModule
     private const float QueueSpacing = 1.45f;
     private const float GuestDistance = 1.25f;
     private const float ClerkDistance = 1.15f;
+    private const float ClerkRadius = 0.45f;
 
     /// <summary>The first receptionist shares the player's desk, and stands aside.</summary>
     private const float FirstClerkShift = -1.4f;
@@ -62,8 +63,8 @@ public static class ReceptionModule
             DistanceBetweenCustomer = QueueSpacing,
             Positions = [.. desks.Select(desk => new QueueEndPosition(
                 desk.Id, root.AddPoint("QueueHead", desk.X, lobby.DeskZ - GuestDistance, Facing.West)))],
-            Concierges = [.. desks.Select(desk => root.AddConcierge(
-                desk.Id, new(desk.X + (desk.IsPlayers ? FirstClerkShift : 0), 0, lobby.DeskZ + ClerkDistance), Facing.South))],
+            Concierges = [.. desks.Select(desk => AddClerk(
+                root, desk.Id, new(desk.X + (desk.IsPlayers ? FirstClerkShift : 0), 0, lobby.DeskZ + ClerkDistance)))],
             Zone = place.Add(new ReceptionZone { IsForPlayerOnly = true, TriggerZone = place.AddZoneVolume(PlayerPlaceSize) }),
             LobbyBorderAnimator = place.Add(new Animator { Controller = Bouncing }),
             MoneyStack = stack,
@@ -73,11 +74,19 @@ public static class ReceptionModule
         });
     }
 
+    /// <summary>Solid once hired, or guests would cut the corner of the desk right through them.</summary>
+    private static Concierge AddClerk(SceneObject root, ConciergeId id, Vector3 at)
+    {
+        var clerk = root.AddConcierge(id, at, Facing.South);
+        clerk.Owner.Add(new Obstacle { Radius = ClerkRadius });
+        return clerk;
+    }
+
     /// <summary>A first guest's single bill would otherwise look like litter.</summary>
     private static void AddTray(SceneObject tray)
     {
         tray.AddMat(TraySize, Palette.Gold);
-        tray.AddFloorMark(default, TraySize);
+        tray.AddFloorCanvas("Emblem", default, TraySize).AddPicture("world/tray", default, TraySize * 100);
     }
 
     private static MoneyCollector AddCollector(SceneObject root, LobbyPlan lobby)

@@ -10,7 +10,7 @@ public static class TerraceModule
     /// <summary>Where the path to the door leaves the grounds, which the player may not.</summary>
     private const float GateDepth = 0.4f;
 
-    private static readonly Pattern Paving = Motif.Stones.In(0xEDE6F2, 0xD3C9E2);
+    private static readonly Pattern Paving = Motif.Stones.In(0xFBE9DC, 0xE6C3AE);
     private static readonly Pattern Boardwalk = Motif.Boards.In(0xF0CD96, 0xCF9F62);
     private static readonly Pattern Flagstones = Motif.Stones.In(0xD5D7EE, 0xAEB2D8);
 

@@ -43,6 +43,8 @@ public static class TownLobby
             .Put(ParkProps.Bench, -5.6f, -0.7f).Put(Plants.Topiary, -3.6f, -0.7f)
             .Put(ParkProps.Bench, 5.6f, -0.7f)
             .Put(Plants.Topiary, -2.7f, -6.9f).Put(Plants.Topiary, 2.7f, -6.9f)
-            .From(5, decor => decor.Put(ParkProps.BirdBath, -6.2f, -6.7f));
+            .Put(Plants.FlowerBeds[2], -4.5f, -6.8f)
+            .Put(ParkProps.Lamp, -2.5f, -2.2f).Put(Luggage.Trolley, 3.6f, -3.4f, yaw: 12)
+            .From(5, decor => decor.Put(ParkProps.BirdBath, -6.35f, -6.7f));
     }
 }
