@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Bellhop.Engine.Preferences;
 
-/// <summary>Writes snapshots to a <see cref="PreferenceFile"/> in the background, so that disk time never stalls a frame.</summary>
+/// <summary>Writes snapshots to a <see cref="PreferenceFile"/> in the background, so the disk never stalls a frame.</summary>
 public sealed class FileMedium(PreferenceFile file) : IPreferenceMedium
 {
     private Task writing = Task.CompletedTask;

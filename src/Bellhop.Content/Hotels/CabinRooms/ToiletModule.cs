@@ -36,7 +36,8 @@ public static class ToiletModule
     public static CabinsRoomController Build(SceneObject root, HotelSite site, string id)
     {
         var scheme = Schemes[CabinRoomLayout.SchemeOf(id, Schemes.Length)];
-        var item = root.AddCabinRoomShell(site, Sales.Toilet, Finishes.Tiled(scheme.Floor, 1.7f), Finishes.Tiled(scheme.Wall, 0.85f));
+        var item = root.AddCabinRoomShell(
+            site, Sales.Toilet, Finishes.Tiled(scheme.Floor, 1.7f), Finishes.Tiled(scheme.Wall, 0.85f));
         item.Built.AddScenery("Washroom", ToiletProps.Washroom[(scheme.Tiles, scheme.Doors)]);
         foreach (var footprint in ToiletProps.Footprints)
             item.Built.Block(footprint);

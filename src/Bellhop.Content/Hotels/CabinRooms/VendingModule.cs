@@ -33,7 +33,8 @@ public static class VendingModule
     {
         var isLodge = site.Theme.Id == HotelId.Hotel_3;
         var (floor, wall, paints) = isLodge ? (LodgeFloor, LodgeWall, LodgePaints) : (BeachFloor, BeachWall, BeachPaints);
-        var item = root.AddCabinRoomShell(site, Sales.Vending, Finishes.Tiled(floor, 1.7f), Finishes.Tiled(wall, isLodge ? 1.6f : 0.7f));
+        var item = root.AddCabinRoomShell(
+            site, Sales.Vending, Finishes.Tiled(floor, 1.7f), Finishes.Tiled(wall, isLodge ? 1.6f : 0.7f));
         item.Built.AddScenery("Decor", isLodge ? VendingDecor.Lodge : VendingDecor.Beach);
         foreach (var footprint in VendingDecor.Footprints)
             item.Built.Block(footprint);

@@ -58,7 +58,7 @@ public static class BuildingPlot
         return plot;
     }
 
-    /// <summary>From the north-west corner: boards and studs at this end, and bricks coming to meet them from the other.</summary>
+    /// <summary>From the north-west corner: boards and studs at this end, and bricks coming from the other.</summary>
     private static void FirstWalls(MeshBuilder b, float width, int variant, HotelTheme theme) => b
         .FirstBoards(Math.Min(width * 0.62f, 4), theme.Wood)
         .StudWall(Math.Min(width * (0.36f + variant % 3 * 0.1f), 4), height: 1.7f)

@@ -18,7 +18,8 @@ public static class BeachProps
     public static ImmutableArray<Ornament> Shells { get; } =
         [Starfish(Palette.Coral), Starfish(Palette.Orange), Scallop(Palette.Pink), Scallop(Palette.White)];
 
-    public static ImmutableArray<Ornament> Boats { get; } = [Sailboat(Palette.Coral), Sailboat(Palette.Gold), RowingBoat(Palette.Red)];
+    public static ImmutableArray<Ornament> Boats { get; } =
+        [Sailboat(Palette.Coral), Sailboat(Palette.Gold), RowingBoat(Palette.Red)];
 
     public static Ornament BeachedBoat { get; } = RowingBoat(Palette.Teal);
 
