@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Bellhop.Engine;
 
-/// <summary>The running engine's log. An error is a defect: tests and the playtest tool fail on any they did not expect.</summary>
+/// <summary>The running engine's log. An error is a defect: tests and the playtest tool fail on an unexpected one.</summary>
 public static class Log
 {
     /// <summary>Detail for tracing a fault; the shipped log leaves it out.</summary>

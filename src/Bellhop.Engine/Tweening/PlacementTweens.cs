@@ -25,8 +25,9 @@ public static class PlacementTweens
         self.ScaleTo(new Vector3(to), seconds, ease);
 
     /// <summary>Turns the short way to a local rotation.</summary>
-    public static Tween LocalRotateTo(this SceneObject self, Quaternion to, float seconds, Ease ease = default) => Tweens.Property(
-        self, self, static o => o.LocalRotation, static (o, v) => o.LocalRotation = v, Quaternion.Slerp, to, seconds, ease);
+    public static Tween LocalRotateTo(this SceneObject self, Quaternion to, float seconds, Ease ease = default) =>
+        Tweens.Property(
+            self, self, static o => o.LocalRotation, static (o, v) => o.LocalRotation = v, Quaternion.Slerp, to, seconds, ease);
 
     /// <summary>Turns about the object's own axes by angles of any size, whole turns included.</summary>
     public static Tween RotateBy(this SceneObject self, Vector3 degrees, float seconds, Ease ease = default)

@@ -13,7 +13,7 @@ public static class Tweens
         new PropertyTween<(float From, Action<float> Show), float>(
             owner, null, (from, show), static s => s.From, static (s, value) => s.Show(value), float.Lerp, to, seconds, ease);
 
-    /// <summary>Eases a value of something on an object; <see cref="KillTweens(SceneObject, bool)"/> on the object stops it.</summary>
+    /// <summary>Eases a value of something on an object; <see cref="KillTweens(SceneObject, bool)"/> stops it.</summary>
     public static Tween Property<TSubject, TValue>(
         SceneObject target,
         TSubject subject,

@@ -113,7 +113,8 @@ public sealed class Benchmark(int seed, TextWriter progress)
         var place = search.Find();
         search.StandAt(place);
 
-        progress.WriteLine($"The busiest of {search.PlacesTried} views is from x {place.X:0.0}, z {place.Z:0.0}. Its heaviest meshes:");
+        progress.WriteLine(
+            $"The busiest of {search.PlacesTried} views is from x {place.X:0.0}, z {place.Z:0.0}. Its heaviest meshes:");
         var heaviest = BusiestView.InView()
             .GroupBy(renderer => renderer.Mesh)
             .OrderByDescending(copies => copies.Key.TriangleCount * copies.Count())

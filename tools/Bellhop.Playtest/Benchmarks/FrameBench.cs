@@ -11,7 +11,7 @@ using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Benchmarks;
 
-/// <summary>Times whole frames as the program makes them: the steps that real time has made due, the drawing and the swap.</summary>
+/// <summary>Times whole frames as the program makes them: the steps that are due, the drawing and the swap.</summary>
 public sealed class FrameBench(StagedGame game, GameWindow window)
 {
     private const int WarmUpFrames = 20;

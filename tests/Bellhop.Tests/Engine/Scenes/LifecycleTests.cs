@@ -23,7 +23,8 @@ public class LifecycleTests
         test.Step();
         root.Active = false;
         Assert.Equal(
-            ["hidden enable", "root start", "hidden start", "root update", "hidden update", "root disable", "hidden disable"], calls);
+            ["hidden enable", "root start", "hidden start", "root update", "hidden update", "root disable", "hidden disable"],
+            calls);
     }
 
     [Fact]
