@@ -106,8 +106,7 @@ public sealed class GameEngine : IDisposable
         Waits.ResumeLoading();
         Waits.ResumeAtEndOfFrame();
         World.Sweep();
-        Run(StepPhase.Layout);
-        Run(StepPhase.Audio);
+        Run(StepPhase.End);
         Waits.ReportUnheardFailures();
         Preferences.Tick(StepSeconds);
     }

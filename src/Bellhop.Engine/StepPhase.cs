@@ -10,6 +10,7 @@ public enum StepPhase
     Navigation,
     Animation,
     Cameras,
-    Layout,
-    Audio,
+
+    /// <summary>After all that was destroyed in the step has gone.</summary>
+    End,
 }

@@ -4,9 +4,7 @@ using Bellhop.Game.Core.Developer;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Core.Startup;
-using Bellhop.Game.Hotels;
 using Bellhop.Game.UI.Hud;
-using Bellhop.Game.UI.Loading;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 

@@ -1,12 +1,10 @@
 using Bellhop.Content;
-using Bellhop.Content.Screens;
 using Bellhop.Content.Screens.Widgets;
 using Bellhop.Content.Sprites;
 using Bellhop.Desktop.Canvas;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
-using Bellhop.Game.Core.Startup;
 using SkiaSharp;
 
 namespace Bellhop.Desktop.Launch;

@@ -20,7 +20,7 @@ internal sealed class AnalyticsFile
     public AnalyticsFile(string folder)
     {
         path = Path.Combine(folder, "analytics.jsonl");
-        GameEngine.Current.OnPhase(StepPhase.Audio, Step);
+        GameEngine.Current.OnPhase(StepPhase.End, Step);
         GameEngine.Current.Quitting += Drain;
     }
 

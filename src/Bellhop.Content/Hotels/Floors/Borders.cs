@@ -1,6 +1,7 @@
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Lobby;
 using Bellhop.Engine.Graphics;
+using Bellhop.Engine.Physics;
 
 namespace Bellhop.Content.Hotels.Floors;
 
@@ -17,7 +18,7 @@ public static class Borders
         var (from, to) = (edge.PointAt(0, inset), edge.PointAt(1, inset));
         parent.AddWall(from, to, height, paper, theme.Trim);
         foreach (var share in (float[])[inset / edge.Length, 1 - inset / edge.Length])
-            parent.AddScenery("Post", Railings.Post[(theme, height)], edge.PointAt(share, inset).OnGround());
+            parent.AddScenery("Post", Railings.Post[(theme, height)], edge.PointAt(share, inset).AtHeight(0));
         if (height == Building.LowWall)
             AddTrimmings(parent, edge, theme);
     }
@@ -35,12 +36,10 @@ public static class Borders
         var count = Math.Max(1, (int)MathF.Round(edge.Length / span));
         for (var i = 0; i < count; i++)
         {
-            var placed = parent.AddScenery("Border", piece, edge.PointAt((i + 0.5f) / count, inset).OnGround(), edge.InwardYaw);
+            var placed = parent.AddScenery("Border", piece, edge.PointAt((i + 0.5f) / count, inset).AtHeight(0), edge.InwardYaw);
             placed.Owner.LocalScale = new(edge.Length / count / span, 1, 1);
         }
     }
-
-    public static Vector3 OnGround(this Vector2 point) => new(point.X, 0, point.Y);
 
     private static void AddTrimmings(SceneObject parent, Edge edge, HotelTheme theme)
     {
@@ -48,7 +47,7 @@ public static class Borders
         var count = ((int)(edge.Length / TrimmingSpacing) - 1) | 1;
         for (var i = 0; i < count; i++)
         {
-            var at = edge.PointAt((i + 1f) / (count + 1), Building.WallThickness / 2).OnGround() with { Y = Building.LowWall };
+            var at = edge.PointAt((i + 1f) / (count + 1), Building.WallThickness / 2).AtHeight(Building.LowWall);
             parent.AddScenery("Trimming", (i % 2 == 0 ? WallTrimmings.Greens : WallTrimmings.Light)[theme], at, edge.InwardYaw);
         }
     }

@@ -1,6 +1,7 @@
 using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Hotels.Wiring;
 using Bellhop.Content.Kit;
+using Bellhop.Engine.Physics;
 using Bellhop.Game.Operations.Facilities.Receptions;
 
 namespace Bellhop.Content.Hotels.Lobbies;
@@ -32,8 +33,8 @@ public static class LobbyModule
 
         LobbyWings.BuildLounge(root.AddPoint("Lounge", lobby.Lounge.West, lobby.Lounge.North), layout.Site);
         LobbyWings.BuildOffice(root.AddPoint("Office", lobby.Office.West, lobby.Office.North), layout.Site);
-        layout.MoneyOfferSpots.Add(root.AddChild("MoneyOfferSpot", lobby.MoneyOfferSpot.OnGround()));
-        layout.RideOfferSpots.Add(root.AddChild("RideOfferSpot", lobby.RideOfferSpot.OnGround()));
+        layout.MoneyOfferSpots.Add(root.AddChild("MoneyOfferSpot", lobby.MoneyOfferSpot.AtHeight(0)));
+        layout.RideOfferSpots.Add(root.AddChild("RideOfferSpot", lobby.RideOfferSpot.AtHeight(0)));
 
         lobby.Dress(new LobbyDresser(root.AddChild("Decor"), layout));
         return ReceptionModule.Build(root.AddChild("Reception"), layout);
