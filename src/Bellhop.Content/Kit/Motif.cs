@@ -31,6 +31,17 @@ public sealed record Motif(float Repeat, Func<float, float, float> Cover)
         return outward < 0.9f && (offArm < 0.08f || (offArm < 0.24f && MathF.Abs(outward - offArm - 0.48f) < 0.09f));
     });
 
+    /// <summary>A faint lattice with a bright stud in each of its fields.</summary>
+    public static readonly Motif Brocade = new(0.9f, (u, v) =>
+    {
+        var offLattice = MathF.Abs(Fold(u) + Fold(v) - 0.5f);
+        return offLattice > 0.42f ? 0.85f : offLattice < 0.035f ? 0.2f : 0;
+    });
+
+    /// <summary>Square slabs, with a small lozenge let in wherever four of them meet.</summary>
+    public static readonly Motif Inlay = new(1, (u, v) =>
+        Fold(u) + Fold(v) > 0.85f ? 1 : MathF.Max(Fold(u), Fold(v)) > 0.48f ? 0.35f : 0);
+
     public static readonly Motif Scales = new(0.7f, (u, v) =>
     {
         var (across, down) = (v < 0.5f ? Fold(u) : 0.5f - Fold(u), 0.5f - v % 0.5f);
@@ -60,6 +71,9 @@ public sealed record Motif(float Repeat, Func<float, float, float> Cover)
         var along = (u * 2 + row * 0.5f) % 2;
         return v * 4 - row < 0.12f || along % 1 < 0.06f ? 1 : ((int)along + row * 2) * 0.62f % 1 * 0.45f;
     });
+
+    /// <summary>The motif so many times across one repeat, for a material whose tiling is fixed.</summary>
+    public Motif Finer(int times) => this with { Cover = (u, v) => Cover(u * times % 1, v * times % 1) };
 
     /// <summary>The motif in a figure colour on a ground colour.</summary>
     public Pattern In(Color ground, Color figure) => new(this, ground, figure);

@@ -64,6 +64,19 @@ public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
         Settle();
     }
 
+    /// <summary>Shows the apartments in each of their level's designs by turns. The save is not changed.</summary>
+    public void VaryDesigns()
+    {
+        foreach (var (row, hallway) in Hotel.Rooms.Hallways.Index())
+        {
+            foreach (var (place, room) in hallway.Apartments.Index().Where(entry => entry.Item.IsUnlocked))
+            {
+                var designs = room.RoomUpgrader.ItemsToUnlockByLevel[room.Level - 1].UpgradeItems.Count;
+                room.RoomUpgrader.ShowOption(room.Level, (row + place) % designs, isImmediate: true);
+            }
+        }
+    }
+
     /// <summary>Raises the hotel to a level as the player counts it, without stars, popup or reward.</summary>
     public void ReachLevel(int shownLevel)
     {

@@ -48,6 +48,7 @@ public static class HotelShots
         game.Open(hotel);
         game.ReachLevel(game.Data.CurrentRemoteData.HotelStarsInfo.Count + 1);
         game.BuildEverything();
+        game.VaryDesigns();
         game.Run(60);
     }
 

@@ -7,171 +7,170 @@ namespace Bellhop.Content.Characters.People;
 /// <summary>Who comes to stay at each hotel. Nobody wears the bellhop's red, so the player is found at a glance.</summary>
 internal static class GuestLooks
 {
-    public static IReadOnlyList<Look> Town { get; } =
-    [
-        new(WarmSkin, Hairdos.Parted(Raven), Navy, Navy)
+    public static IReadOnlyList<Look> Town { get; } = Colourway.Dye(
+        [(Denim, White), (Lemon, Teal), (Lilac, Purple), (Teal, Sand), (Orange, Navy), (Pink, White), (Pine, Gold)],
+        c => new(c.Skin, Hairdos.Parted(c.Hair), c.Main.Darker(0.25f), Navy)
         {
             Wears = [ShirtFront(White), Tie(Coral)], Shoes = Walnut, Luggage = Bags.Briefcase(Walnut),
         },
-        new(FairSkin, Hairdos.Bun(Silver), Lilac, Lilac)
+        c => new(c.Skin, Hairdos.Bun(Color.Lerp(Silver, c.Hair, 0.3f)), c.Main, c.Main)
         {
-            Face = [Faces.Glasses(Wine)], Wears = [Skirt(Purple), Buttons(White)], Girth = 1.08f, Luggage = Bags.Handbag(Pink),
+            Face = [Faces.Glasses(Wine)], Wears = [Skirt(c.Trim), Buttons(White)], Girth = 1.08f, Luggage = Bags.Handbag(c.Trim),
         },
-        new(DeepSkin, Hairdos.Afro(Raven), Lemon, Denim)
+        c => new(c.Skin, Hairdos.Afro(c.Hair), c.Main, Denim)
         {
-            Wears = [Stripes(White)], HasBareArms = true, Shoes = White, Luggage = Bags.Suitcase(Teal),
+            Wears = [Stripes(White)], HasBareArms = true, Shoes = White, Luggage = Bags.Suitcase(c.Trim),
         },
-        new(FairSkin, Hairdos.Pigtails(Ginger), White, Leaf)
+        c => new(c.Skin, Hairdos.Pigtails(c.Hair), White, c.Main)
         {
-            Wears = [Dungarees(Leaf)], HasBareArms = true, Shoes = Orange, Luggage = Bags.Suitcase(Orange),
+            Wears = [Dungarees(c.Main)], HasBareArms = true, Shoes = c.Trim, Luggage = Bags.Suitcase(c.Trim),
         },
-        new(TanSkin, Hairdos.Crop(Chestnut), Teal, Sand)
+        c => new(c.Skin, Hairdos.Crop(c.Hair), c.Trim, Sand)
         {
-            Hat = Hats.Cap(Orange, White), Wears = [PhotoCamera, Backpack(Gold)], HasBareLegs = true, Shoes = Walnut,
+            Hat = Hats.Cap(c.Main, White), Wears = [PhotoCamera, Backpack(c.Main)], HasBareLegs = true, Shoes = Walnut,
         },
-        new(WarmSkin, Hairdos.Bob(Raven), White, Navy)
+        c => new(c.Skin, Hairdos.Bob(c.Hair), White, Navy)
         {
-            Hat = Hats.Beret(Coral), Wears = [Stripes(Navy)], Luggage = Bags.Handbag(Gold),
+            Hat = Hats.Beret(c.Main), Wears = [Stripes(c.Main)], Luggage = Bags.Handbag(c.Trim),
         },
-        new(FairSkin, Hairdos.Crop(Silver), Pine, Walnut)
+        c => new(c.Skin, Hairdos.Crop(Silver), c.Main, Walnut)
         {
-            Hat = Hats.Brimmed(Wood, Walnut, brim: 0.58f, height: 0.36f), Face = [Faces.Moustache(Silver)],
-            Wears = [Buttons(Gold)], Girth = 1.2f, Luggage = Bags.Suitcase(Walnut),
+            Hat = Hats.Brimmed(Color.Lerp(Wood, c.Main, 0.6f), c.Trim, brim: 0.58f, height: 0.36f),
+            Face = [Faces.Moustache(Silver)], Wears = [Buttons(Gold)], Girth = 1.2f, Luggage = Bags.Suitcase(Walnut),
         },
-        new(BrownSkin, Hairdos.Long(Chestnut), Pink, Pink)
+        c => new(c.Skin, Hairdos.Long(c.Hair), c.Main, c.Main)
         {
-            Wears = [Skirt(Pink), Belt(White)], HasBareArms = true, HasBareLegs = true, Shoes = White,
-            Luggage = Bags.Suitcase(Purple),
+            Wears = [Skirt(c.Main), Belt(c.Trim)], HasBareArms = true, HasBareLegs = true, Shoes = White,
+            Luggage = Bags.Suitcase(c.Trim),
         },
-        new(FairSkin, Hairdos.Spikes(Sky), Purple, Ink)
+        c => new(c.Skin, Hairdos.Spikes(c.Main), Purple, Ink)
         {
-            Wears = [ShirtFront(Lemon), Belt(Steel)], Shoes = Coral, Luggage = Bags.Guitar,
+            Wears = [ShirtFront(c.Main), Belt(Steel)], Shoes = Coral, Luggage = Bags.Guitar,
         },
-        new(WarmSkin, Hairdos.Ponytail(Blond), Sky, Denim)
+        c => new(c.Skin, Hairdos.Ponytail(c.Hair), c.Main, Denim)
         {
-            Wears = [Band(White, 0.3f, 0.38f)], Shoes = White, Luggage = Bags.Duffel(Coral),
+            Wears = [Band(c.Trim, 0.3f, 0.38f)], Shoes = White, Luggage = Bags.Duffel(c.Trim),
         },
-        new(BrownSkin, Hairdos.Bun(Raven), Orange, Orange)
+        c => new(c.Skin, Hairdos.Bun(c.Hair), c.Main, c.Main)
         {
-            Wears = [Skirt(Orange), Collar(White)], HasBareLegs = true, Shoes = Teal, Luggage = Bags.Handbag(Teal),
+            Wears = [Skirt(c.Main), Collar(White)], HasBareLegs = true, Shoes = c.Trim, Luggage = Bags.Handbag(c.Trim),
         },
-        new(FairSkin, Hairdos.Balding(Ginger), Cream, Denim)
+        c => new(c.Skin, Hairdos.Balding(c.Hair), Cream, c.Main)
         {
-            Face = [Faces.Moustache(Ginger)], Wears = [Dungarees(Denim)], Girth = 1.22f, Luggage = Bags.Duffel(Leaf),
+            Face = [Faces.Moustache(c.Hair)], Wears = [Dungarees(c.Main)], Girth = 1.22f, Luggage = Bags.Duffel(c.Trim),
         },
-        new(TanSkin, Hairdos.Long(Blond), Lilac, White)
+        c => new(c.Skin, Hairdos.Long(c.Hair), c.Main, White)
         {
-            Hat = Hats.Brimmed(Cream, Purple, brim: 0.66f, height: 0.28f), Wears = [Belt(Gold)], Luggage = Bags.Suitcase(Pink),
+            Hat = Hats.Brimmed(Cream, c.Main, brim: 0.66f, height: 0.28f), Wears = [Belt(Gold)], Luggage = Bags.Suitcase(c.Trim),
         },
-        new(DeepSkin, Hairdos.Crop(Silver), Sand, Pine)
+        c => new(c.Skin, Hairdos.Crop(Silver), c.Main, Pine)
         {
             Face = [Faces.Glasses(Gold)], Wears = [ShirtFront(White), Tie(Teal)], Shoes = Walnut, Luggage = Bags.Briefcase(Navy),
         },
-        new(WarmSkin, Hairdos.Quiff(Chestnut), Leaf, Navy)
+        c => new(c.Skin, Hairdos.Quiff(c.Hair), c.Main, Navy)
         {
-            Face = [Faces.Shades(Ink)], Wears = [Stripes(Lemon)], Shoes = White, Luggage = Bags.Suitcase(Sky),
+            Face = [Faces.Shades(Ink)], Wears = [Stripes(c.Trim)], Shoes = White, Luggage = Bags.Suitcase(Sky),
         },
-        new(FairSkin, Hairdos.Bob(Pink), Teal, Navy)
+        c => new(c.Skin, Hairdos.Bob(Pink), c.Main, Navy)
         {
-            Wears = [Skirt(Navy), Backpack(Lemon)], HasBareLegs = true, Shoes = Pink,
-        },
-    ];
+            Wears = [Skirt(Navy), Backpack(c.Trim)], HasBareLegs = true, Shoes = Pink,
+        });
 
-    public static IReadOnlyList<Look> Beach { get; } =
-    [
-        new(TanSkin, Hairdos.Quiff(Blond), TanSkin, Teal)
+    public static IReadOnlyList<Look> Beach { get; } = Colourway.Dye(
+        [(Lemon, Coral), (Teal, White), (Pink, Leaf), (Sky, Lemon), (Orange, Cream), (Lilac, Mint), (Mint, Denim)],
+        c => new(c.Skin, Hairdos.Quiff(c.Hair), c.Skin, c.Main)
         {
-            Wears = [Belt(White)], HasBareLegs = true, Shoes = TanSkin, Luggage = Bags.Board(Lemon, Coral, length: 1.7f),
+            Wears = [Belt(White)], HasBareLegs = true, Shoes = c.Skin, Luggage = Bags.Board(c.Main, c.Trim, length: 1.7f),
         },
-        new(FairSkin, Hairdos.Bob(Ginger), Lemon, Lemon)
+        c => new(c.Skin, Hairdos.Bob(c.Hair), c.Main, c.Main)
         {
-            Hat = Hats.Brimmed(Sand, Coral, brim: 0.74f, height: 0.3f), Wears = [Skirt(Lemon)],
+            Hat = Hats.Brimmed(Color.Lerp(Sand, c.Main, 0.6f), c.Trim, brim: 0.74f, height: 0.3f), Wears = [Skirt(c.Main)],
             HasBareArms = true, HasBareLegs = true, Shoes = White,
         },
-        new(WarmSkin, Hairdos.Balding(Chestnut), Orange, Cream)
+        c => new(c.Skin, Hairdos.Balding(c.Hair), c.Main, Cream)
         {
             Face = [Faces.Shades(Gold)], Wears = [Print(White)], Girth = 1.25f,
-            HasBareArms = true, HasBareLegs = true, Shoes = Walnut, Luggage = Bags.Cooler(Sky),
+            HasBareArms = true, HasBareLegs = true, Shoes = Walnut, Luggage = Bags.Cooler(c.Trim),
         },
-        new(BrownSkin, Hairdos.Long(Raven), Pink, Leaf)
+        c => new(c.Skin, Hairdos.Long(c.Hair), c.Main, c.Trim)
         {
-            Hat = Hats.Blossom(Coral), Wears = [Skirt(Leaf), Collar(Lemon)], Sleeves = BrownSkin, HasBareLegs = true,
-            Shoes = BrownSkin,
+            Hat = Hats.Blossom(c.Main), Wears = [Skirt(c.Trim), Collar(Lemon)], Sleeves = c.Skin, HasBareLegs = true,
+            Shoes = c.Skin,
         },
-        new(FairSkin, Hairdos.Spikes(Ginger), FairSkin, Denim)
+        c => new(c.Skin, Hairdos.Spikes(c.Hair), c.Skin, Denim)
         {
-            Wears = [SwimRing(Coral)], HasBareLegs = true, Shoes = Lemon,
+            Wears = [SwimRing(c.Main)], HasBareLegs = true, Shoes = c.Trim,
         },
-        new(DeepSkin, Hairdos.Crop(Raven), Navy, Navy)
+        c => new(c.Skin, Hairdos.Crop(c.Hair), Navy, Navy)
         {
-            Hat = Hats.Goggles(Lemon, Ice), Wears = [Band(Mint, 0.3f, 0.42f)], Shoes = Lemon, Luggage = Bags.Duffel(Teal),
+            Hat = Hats.Goggles(c.Main, Ice), Wears = [Band(c.Main, 0.3f, 0.42f)], Shoes = c.Main, Luggage = Bags.Duffel(c.Trim),
         },
-        new(WarmSkin, Hairdos.Crop(Silver), White, Navy)
+        c => new(c.Skin, Hairdos.Crop(Silver), White, Navy)
         {
-            Hat = Hats.Peaked(White, Navy), Face = [Faces.Beard(Silver)], Wears = [Stripes(Denim)], Girth = 1.15f,
+            Hat = Hats.Peaked(c.Main.Lighter(0.3f), Navy), Face = [Faces.Beard(Silver)], Wears = [Stripes(c.Main)], Girth = 1.15f,
         },
-        new(TanSkin, Hairdos.Ponytail(Chestnut), Mint, White)
+        c => new(c.Skin, Hairdos.Ponytail(c.Hair), c.Main, White)
         {
-            Hat = Hats.Visor(Pink), Sleeves = TanSkin, HasBareLegs = true, Shoes = Pink, Luggage = Bags.Handbag(Sand),
+            Hat = Hats.Visor(c.Trim), Sleeves = c.Skin, HasBareLegs = true, Shoes = c.Trim, Luggage = Bags.Handbag(Sand),
         },
-        new(DeepSkin, Hairdos.Afro(Chestnut), Lilac, White)
+        c => new(c.Skin, Hairdos.Afro(c.Hair), c.Main, White)
         {
-            Face = [Faces.Shades(White)], Wears = [Print(Lemon)], HasBareArms = true, HasBareLegs = true, Shoes = Teal,
-            Luggage = Bags.Suitcase(Coral),
+            Face = [Faces.Shades(White)], Wears = [Print(c.Trim)], HasBareArms = true, HasBareLegs = true, Shoes = Teal,
+            Luggage = Bags.Suitcase(c.Trim),
         },
-        new(WarmSkin, Hairdos.Crop(Blond), Leaf, Orange)
+        c => new(c.Skin, Hairdos.Crop(c.Hair), c.Trim, c.Main)
         {
-            Hat = Hats.Cap(Sky, White, isBackwards: true), HasBareArms = true, HasBareLegs = true, Shoes = White,
+            Hat = Hats.Cap(c.Main, White, isBackwards: true), HasBareArms = true, HasBareLegs = true, Shoes = White,
             Luggage = Bags.Bucket(Gold),
-        },
-    ];
+        });
 
-    public static IReadOnlyList<Look> Snowfield { get; } =
-    [
-        new(FairSkin, Hairdos.Crop(Blond), Sky, Navy)
+    public static IReadOnlyList<Look> Snowfield { get; } = Colourway.Dye(
+        [(Sky, White), (Lemon, Purple), (Pine, Gold), (Pink, Lilac), (Orange, Teal), (Purple, Mint), (Teal, Cream)],
+        c => new(c.Skin, Hairdos.Crop(c.Hair), c.Main, Navy)
         {
-            Hat = Hats.Beanie(Denim, White), Wears = [Padding(Sky)], Gloves = White, Luggage = Bags.Skis(Coral),
+            Hat = Hats.Beanie(c.Main.Darker(0.15f), White), Wears = [Padding(c.Main)], Gloves = White,
+            Luggage = Bags.Skis(c.Trim),
         },
-        new(BrownSkin, Hairdos.Spikes(Raven), Lemon, Purple)
+        c => new(c.Skin, Hairdos.Spikes(c.Hair), c.Main, c.Trim)
         {
-            Hat = Hats.Goggles(White, Orange), Wears = [Band(Purple, 0.3f, 0.4f)], Gloves = Purple,
-            Luggage = Bags.Board(Teal, White, length: 1.4f),
+            Hat = Hats.Goggles(White, Orange), Wears = [Band(c.Trim, 0.3f, 0.4f)], Gloves = c.Trim,
+            Luggage = Bags.Board(c.Main, White, length: 1.4f),
         },
-        new(FairSkin, Hairdos.Long(Ginger), Mint, White)
+        c => new(c.Skin, Hairdos.Long(c.Hair), c.Main, White)
         {
-            Hat = Hats.Muffs(White), Wears = [Skirt(Mint), Buttons(Pine)], Gloves = White, Shoes = Walnut,
+            Hat = Hats.Muffs(c.Trim), Wears = [Skirt(c.Main), Buttons(c.Trim)], Gloves = White, Shoes = Walnut,
         },
-        new(WarmSkin, Hairdos.Crop(Chestnut), Pine, Walnut)
+        c => new(c.Skin, Hairdos.Crop(c.Hair), c.Main, Walnut)
         {
-            Hat = Hats.Fur(Wood), Face = [Faces.Beard(Chestnut)], Wears = [Belt(Walnut)], Girth = 1.25f, Gloves = Wood,
+            Hat = Hats.Fur(Color.Lerp(Wood, c.Trim, 0.5f)), Face = [Faces.Beard(c.Hair)], Wears = [Belt(Walnut)], Girth = 1.25f,
+            Gloves = Wood,
         },
-        new(WarmSkin, Hairdos.Pigtails(Raven), Pink, Lilac)
+        c => new(c.Skin, Hairdos.Pigtails(c.Hair), c.Main, c.Trim)
         {
-            Hat = Hats.Beanie(Pink, White), Wears = [Print(White)], Gloves = Lilac, Shoes = White,
+            Hat = Hats.Beanie(c.Trim, c.Main), Wears = [Print(White)], Gloves = c.Trim, Shoes = White,
         },
-        new(DeepSkin, Hairdos.Afro(Raven), Cream, Denim)
+        c => new(c.Skin, Hairdos.Afro(c.Hair), Cream, Denim)
         {
-            Wears = [Stripes(Teal), Scarf(Orange)], Gloves = Orange, Shoes = Walnut, Luggage = Bags.Suitcase(Pine),
+            Wears = [Stripes(c.Main), Scarf(c.Main)], Gloves = c.Trim, Shoes = Walnut, Luggage = Bags.Suitcase(c.Main),
         },
-        new(FairSkin, Hairdos.Bun(Silver), Purple, Navy)
+        c => new(c.Skin, Hairdos.Bun(Color.Lerp(Silver, c.Hair, 0.3f)), c.Main, Navy)
         {
-            Face = [Faces.Glasses(Gold)], Wears = [Skirt(Purple), Collar(White, 0.12f)], Girth = 1.1f,
+            Face = [Faces.Glasses(Gold)], Wears = [Skirt(c.Main), Collar(White, 0.12f)], Girth = 1.1f,
             Luggage = Bags.Handbag(Wine),
         },
-        new(TanSkin, Hairdos.Crop(Raven), Orange, Ink)
+        c => new(c.Skin, Hairdos.Crop(c.Hair), c.Main, Ink)
         {
-            Hat = Hats.Helmet(Teal), Wears = [Padding(Orange), Backpack(Leaf)], Gloves = Ink, Shoes = Walnut,
+            Hat = Hats.Helmet(c.Trim), Wears = [Padding(c.Main), Backpack(c.Trim)], Gloves = Ink, Shoes = Walnut,
         },
-        new(WarmSkin, Hairdos.Ponytail(Blond), White, Teal)
+        c => new(c.Skin, Hairdos.Ponytail(c.Hair), White, c.Main)
         {
-            Hat = Hats.Goggles(Pink, Sky), Wears = [Band(Pink, 0.28f, 0.4f)], Gloves = Pink, Luggage = Bags.Skis(Purple),
+            Hat = Hats.Goggles(c.Main, Ice), Wears = [Band(c.Main, 0.28f, 0.4f)], Gloves = c.Main, Luggage = Bags.Skis(c.Trim),
         },
-        new(BrownSkin, Hairdos.Crop(Silver), Wood, Navy)
+        c => new(c.Skin, Hairdos.Crop(Silver), Wood, Navy)
         {
-            Hat = Hats.Brimmed(Pine, Gold, brim: 0.56f, height: 0.42f), Face = [Faces.Moustache(Silver)],
-            Wears = [Scarf(Denim)], Luggage = Bags.Briefcase(Wine),
-        },
-    ];
+            Hat = Hats.Brimmed(c.Main.Darker(0.2f), c.Trim, brim: 0.56f, height: 0.42f), Face = [Faces.Moustache(Silver)],
+            Wears = [Scarf(c.Main)], Luggage = Bags.Briefcase(Wine),
+        });
 
     public static Look Vip { get; } = new(TanSkin, Hairdos.Parted(Raven), White, White)
     {

@@ -16,7 +16,7 @@ public static class Counters
         var (theme, width) = (desk.Theme, WidthOf(desk.IsMain));
         theme.Pick<Action<MeshBuilder, HotelTheme, float>>(Panelled, Bamboo, Logs)(b, theme, width);
         b.RoundedBox(new(0, Top - 0.14f, 0), new(width, 0.14f, Depth + 0.1f), 0.05f,
-            theme.Pick(Palette.White, Palette.White, Palette.Sand));
+            theme.Pick(Palette.White, Palette.White, theme.Wood));
 
         b.Group(Screen, new(desk.IsMain ? -1.4f : -0.5f, Top, 0.05f));
         b.Group(Bell, new(desk.IsMain ? 0.75f : 0.6f, Top, -0.15f));
@@ -59,6 +59,8 @@ public static class Counters
         .Repeat(3, new(0, 0.28f, 0), (log, i) => log
             .Rod(new(0.05f - width / 2, 0.15f, -0.36f), new(width / 2 - 0.05f, 0.15f, -0.36f), 0.16f,
                 theme.Wood.Lighter(i % 2 * 0.18f), sides: 6))
+        .Sheet(new(0, Top + 0.006f, 0), new(width - 0.3f, 0.72f), Palette.Cream)
+        .Sheet(new(0, Top + 0.01f, 0), new(width - 0.44f, 0.58f), theme.Primary)
         .Torus(new(0, 0.48f, -0.56f), 0.24f, 0.08f, theme.Foliage, Details.ToSouth, segments: 8, sides: 4)
         .Bead(new(0, 0.27f, -0.64f), 0.1f, theme.Accent);
 
