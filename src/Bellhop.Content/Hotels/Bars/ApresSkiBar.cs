@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
@@ -45,9 +46,20 @@ internal static class ApresSkiBar
         .Dome(new(0, 0.48f, 0), new(0.64f, 0.18f, 0.64f), Palette.Cream, sides: 8))
     { Radius = 0.28f };
 
-    private static readonly Prop Lounge = BarStyle.LoungeWith(Theme.Accent, table => table
-        .Append(LodgeProps.Lantern, new(0, 0, 0.18f))
-        .MirrorX(side => side.Append(LodgeProps.Mug, new(0.24f, 0, -0.18f), tint: Palette.Gold)));
+    private static readonly Prop HotTub = new(b => b
+        .Faceted()
+        .Cylinder(default, 1.1f, 0.7f, Paint.Shaded(LodgeProps.Timber), sides: 12)
+        .Cylinder(new(0, 0.3f, 0), 1.12f, 0.09f, Palette.Steel, sides: 12)
+        .Ring(new(0, 0.73f, 0), 0.92f, 1.18f, Theme.Wall.Lighter(0.3f), sides: 12)
+        .Box(new(0, 0, -1.15f), new(0.9f, 0.3f, 0.4f), Theme.Wall)
+        .Box(new(0.75f, 0.73f, 0.72f), new(0.5f, 0.1f, 0.34f), Theme.Accent, new(0, 45, 0))
+        .Ellipsoid(new(-0.3f, 0.78f, -0.1f), new(0.4f, 0.24f, 0.3f), Palette.Gold, sides: 5)
+        .Bead(new(-0.42f, 0.96f, -0.1f), 0.12f, Palette.Gold)
+        .Cone(new(-0.5f, 0.95f, -0.1f), 0.05f, 0.13f, Palette.Coral, turn: new(0, 0, 90), sides: 3)
+        .Glowing(0.5f)
+        .Disc(new(0, 0.71f, 0), 0.95f, Palette.Water, sides: 12)
+        .Ring(new(0.1f, 0.72f, 0.1f), 0.42f, 0.5f, Palette.Water.Lighter(0.6f), sides: 10))
+    { Radius = 1.15f };
 
     /// <summary>A runner to the deck, and the tracks of skis that have come in from the west.</summary>
     private static readonly Mesh Walkway = new(b => b
@@ -68,12 +80,13 @@ internal static class ApresSkiBar
     public static BarStyle Style { get; } = new(
         LodgeProps.Drifts,
         Texture.Planks(Theme.Wall.Lighter(0.15f), Theme.Wall, Theme.Wood),
-        Walkway, Counter, BackBar, Stool, Lounge, Dress);
+        Walkway, Counter, BackBar, Stool, HotTub, Side.East, Dress);
 
     private static void Dress(SceneObject built)
     {
         built.Place(LodgeProps.Fir, 0.8f, 9.1f);
         built.Place(Brazier, 0.6f, 4.7f).Owner.AddFire(new(0, 0.9f, 0), 0.9f);
+        built.AddSmoke(new(8.4f, 0.8f, 3.6f), 0.35f);
         built.AddSmoke(BarModule.Counter + KettleAt + new Vector3(0, 0.4f, 0), 0.22f);
     }
 

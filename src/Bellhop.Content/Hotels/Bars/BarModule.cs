@@ -1,5 +1,6 @@
 using Bellhop.Content.Characters;
 using Bellhop.Content.Hotels.Fixtures;
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Construction;
 using Bellhop.Content.Props.Goods;
@@ -30,12 +31,12 @@ public static class BarModule
         var style = site.Theme.Id == HotelId.Hotel_3 ? ApresSkiBar.Style : TikiBar.Style;
         var whole = new Area(0, 0, Size.X, Size.Y);
         root.AddFloor(whole, Finishes.Tiled(style.Ground, 5));
-        var (upgrader, plot, built) = root.AddPurchasable(Sales.Bar, 7.3f, 1.25f);
+        var (upgrader, plot, built) = root.AddPurchasable(Sales.Bar, TowardLounge(2.3f), 1.25f);
         plot.AddGroundworks(whole, site.Theme, "zones/bar");
 
         built.AddCovering(Area.Between(0.3f, 4.2f, Size.X - 0.3f, Size.Y), Finishes.Tiled(style.Deck, 2.4f));
         built.AddScenery("Walkway", style.Walkway, new(Counter.X, 0, 0.45f)).CastsShadow = false;
-        built.Place(style.Lounge, 8.2f, 3.4f);
+        built.Place(style.Lounge, TowardLounge(3.4f), 3.6f);
         built.Place(new Prop(style.Counter) { Footprint = BarStyle.CounterSize }, Counter.X, Counter.Z);
         built.Place(new Prop(style.BackBar) { Footprint = new(Size.X, 1.2f) }, Counter.X, 9.4f);
         foreach (var x in new[] { 2.9f, 3.75f, 6.25f, 7.1f })
@@ -52,20 +53,23 @@ public static class BarModule
             InteractiveZone = zone.Add(new SimpleInteractiveZone { TriggerZone = zone.AddZoneVolume(ServingReach) }),
             QueuePoints =
                 [.. Enumerable.Range(0, QueueLength).Select(slot => root.AddPoint("Queue", Counter.X, 5.1f - 1.3f * slot))],
-            MoneyStack = root.AddMoneyStack(8.7f, 6.4f),
+            MoneyStack = root.AddMoneyStack(TowardLounge(3.7f), 6.4f),
             IndicatorRoot = root.AddChild("IndicatorRoot", Counter + new Vector3(2, 2.3f, -1.3f)),
             IndicatorAsset = ServeIndicator.Name,
             CocktailTemplate = GoodsCatalog.Cocktail,
             CocktailRoot = root.AddChild("CocktailRoot", Counter + new Vector3(-0.75f, BarStyle.CounterHeight, 0.1f)),
-            Parker = AddBarmanStation(root.AddChild("barman", Behind + new Vector3(-0.6f, 0, -0.35f)), built),
+            Parker = AddBarmanStation(
+                root.AddChild("barman", Behind + new Vector3(-0.6f, 0, -0.35f)), built, TowardLounge(-2.4f)),
         });
+
+        float TowardLounge(float distance) => Counter.X + (style.LoungeSide == Side.East ? distance : -distance);
     }
 
-    private static ParkerBase AddBarmanStation(SceneObject station, SceneObject built) => station.Add(new ParkerBase
+    private static ParkerBase AddBarmanStation(SceneObject station, SceneObject built, float hireX) => station.Add(new ParkerBase
     {
         Id = "barman",
         WaitPoint = station.AddPoint("WaitPoint", 0, 0, Facing.South),
         Upgrader = station.AddUpgrader(
-            Sales.Barman, built.AddPayZone(2.6f, 2.9f), new ParkerUpgrader { WorkerTemplate = CharacterCatalog.BarmanKey }),
+            Sales.Barman, built.AddPayZone(hireX, 2.9f), new ParkerUpgrader { WorkerTemplate = CharacterCatalog.BarmanKey }),
     });
 }

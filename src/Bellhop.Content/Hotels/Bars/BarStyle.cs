@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Resort;
 using Bellhop.Engine.Graphics;
@@ -11,10 +12,12 @@ namespace Bellhop.Content.Hotels.Bars;
 /// <param name="Counter">Of <see cref="CounterSize"/> and <see cref="CounterHeight"/>.</param>
 /// <param name="BackBar">The shelves and the roof, as wide as the module.</param>
 /// <param name="Stool">Stands in front of the counter.</param>
-/// <param name="Lounge">A table between two deck chairs.</param>
+/// <param name="Lounge">Stands beside the queue, in front of the takings.</param>
+/// <param name="LoungeSide">West or east of the queue. The barman is hired on the other side.</param>
 /// <param name="Dress">Builds the rest of the scenery.</param>
 internal sealed record BarStyle(
-    Texture Ground, Texture Deck, Mesh Walkway, Mesh Counter, Mesh BackBar, Prop Stool, Prop Lounge, Action<SceneObject> Dress)
+    Texture Ground, Texture Deck, Mesh Walkway, Mesh Counter, Mesh BackBar, Prop Stool, Prop Lounge, Side LoungeSide,
+    Action<SceneObject> Dress)
 {
     public const float CounterHeight = 0.95f;
 
@@ -34,22 +37,4 @@ internal sealed record BarStyle(
                 scale: 1 + 0.08f * (i % 3))))
         .Glowing(0.9f)
         .Panel(new(0, 1.5f, 0.3f), new(4.9f, 1.5f), new Paint(light, light.Darker(0.45f)));
-
-    /// <summary>A barrel for a table, 0.87 high, between two striped deck chairs.</summary>
-    public static Prop LoungeWith(Color color, Action<MeshBuilder> onTable) => new(b => b
-        .Append(LodgeProps.Barrel.Mesh, scale: 0.8f)
-        .Cylinder(new(0, 0.8f, 0), 0.5f, 0.07f, color)
-        .Group(onTable, new(0, 0.87f, 0))
-        .MirrorX(side => side.Group(chair => DeckChair(chair, color), new(1.05f, 0, 0), new(0, 12, 0))))
-    { Footprint = new(3, 1.3f) };
-
-    private static void DeckChair(MeshBuilder b, Color color) => b
-        .MirrorX(side => side
-            .Rod(new(0.4f, 0, -0.45f), new(0.4f, 1.2f, 0.62f), 0.04f, Palette.Sand, sides: 4)
-            .Rod(new(0.4f, 0, 0.55f), new(0.4f, 0.48f, -0.6f), 0.04f, Palette.Sand, sides: 4))
-        .Repeat(5, new(0.15f, 0, 0), (c, i) => c
-            .Quad(new(-0.375f, 0.48f, -0.6f), new(-0.225f, 0.48f, -0.6f), new(-0.225f, 0.3f, 0.1f), new(-0.375f, 0.3f, 0.1f),
-                i % 2 == 0 ? color : Palette.White)
-            .Quad(new(-0.375f, 1.2f, 0.62f), new(-0.225f, 1.2f, 0.62f), new(-0.225f, 0.3f, 0.1f), new(-0.375f, 0.3f, 0.1f),
-                i % 2 == 0 ? color : Palette.White));
 }

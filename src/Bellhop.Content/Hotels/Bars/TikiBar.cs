@@ -1,3 +1,4 @@
+using Bellhop.Content.Hotels.Floors;
 using Bellhop.Content.Kit;
 using Bellhop.Content.Props.Goods;
 using Bellhop.Content.Props.Resort;
@@ -35,17 +36,34 @@ internal static class TikiBar
         .Dome(new(0, 0.52f, 0), new(0.62f, 0.14f, 0.62f), Palette.Coral, sides: 8))
     { Radius = 0.28f };
 
-    private static readonly Prop Lounge = BarStyle.LoungeWith(Palette.Coral, table => table
-        .Append(GoodsMeshes.Cocktail, new(-0.2f, 0, 0.1f))
-        .Ball(new(0.2f, 0.13f, -0.12f), 0.17f, Palette.Walnut, sides: 5)
-        .Rod(new(0.2f, 0.2f, -0.12f), new(0.3f, 0.5f, -0.1f), 0.02f, Palette.Pink, sides: 3));
+    /// <summary>A drum for a table, between two cushions.</summary>
+    private static readonly Prop Lounge = new(b => b
+        .Polygon(new(0, 0.03f, 0), Outline.RoundedRectangle(3, 1.9f, 0.5f), Palette.Teal)
+        .Polygon(new(0, 0.04f, 0), Outline.RoundedRectangle(2.7f, 1.6f, 0.4f), Palette.Cream)
+        .Lathe(default, [new(0.3f, 0), new(0.5f, 0.55f)], Paint.Shaded(Palette.Terracotta), sides: 8)
+        .Cylinder(new(0, 0.55f, 0), 0.54f, 0.08f, Palette.Sand, sides: 8)
+        .Append(GoodsMeshes.Cocktail, new(-0.2f, 0.63f, 0))
+        .Ball(new(0.2f, 0.76f, -0.12f), 0.17f, Palette.Walnut, sides: 5)
+        .Rod(new(0.2f, 0.83f, -0.12f), new(0.3f, 1.13f, -0.1f), 0.02f, Palette.Pink, sides: 3)
+        .MirrorX(side => side.Ellipsoid(new(0.95f, 0.2f, 0), new(0.75f, 0.4f, 0.8f), Paint.Shaded(Palette.Coral), sides: 7)))
+    { Footprint = new(2.6f, 1.1f) };
+
+    private static readonly Prop Hammock = new(b => b
+        .MirrorX(end => end
+            .Rod(new(1.2f, 0, 0), new(1.5f, 1.35f, 0), 0.08f, Palette.Walnut)
+            .MirrorZ(rope => rope.Rod(new(1.46f, 1.2f, 0), new(1, 0.8f, 0.38f), 0.02f, Palette.White, sides: 3)))
+        .Repeat(5, new(0, 0, 0.16f), (stripe, i) => stripe.MirrorX(half => half
+            .Sheet(new(0.25f, 0.46f, -0.32f), new(0.52f, 0.16f), Details.Brights[i], new(0, 0, 9))
+            .Sheet(new(0.75f, 0.65f, -0.32f), new(0.59f, 0.16f), Details.Brights[i], new(0, 0, 31))))
+        .RoundedBox(new(0.6f, 0.58f, 0), new(0.4f, 0.14f, 0.55f), 0.06f, Palette.White, new(0, 0, 28)))
+    { Footprint = new(2.8f, 0.8f) };
 
     private static readonly Mesh Walkway = new(b =>
     {
         b.Repeat(7, new(0, 0, 0.54f), (c, i) => c.Box(
             new(0.06f * (i % 3 - 1), 0, 0), new(1.9f, 0.04f, 0.42f), Palette.Wood.Lighter(0.1f * (i % 3 + 1)),
                 new(0, 3 * (i * 2 % 3 - 1), 0)));
-        foreach (var (x, z) in new[] { (-3.9f, 1.9f), (-1.7f, 0.3f), (1.4f, 2.3f), (4.2f, 0.4f) })
+        foreach (var (x, z) in new[] { (-4.3f, 0.9f), (-1.9f, 0.1f), (1.4f, 1.2f), (2.7f, 2.6f) })
         {
             b.Prism(new(x, 0, z), Outline.Star(0.26f, 0.11f), 0.04f, x < 0 ? Palette.Coral : Palette.Violet, new(0, 40 * x, 0))
                 .Dome(new(x + 0.5f, 0, z + 0.3f), new(0.24f, 0.08f, 0.2f), Palette.White, sides: 5);
@@ -65,13 +83,15 @@ internal static class TikiBar
     public static BarStyle Style { get; } = new(
         Texture.Dots(Palette.Sand, Palette.Sand.Darker(0.07f), 0.015f),
         Texture.Planks(Palette.Wood.Lighter(0.3f), Palette.Wood.Lighter(0.12f), Palette.Walnut),
-        Walkway, Counter, BackBar, Stool, Lounge, Dress);
+        Walkway, Counter, BackBar, Stool, Lounge, Side.West, Dress);
 
     private static void Dress(SceneObject built)
     {
         built.AddPalm(0.7f, 8.9f, 10);
-        built.Place(Sandcastle, 0.7f, 3.4f, 15);
-        built.AddTorch(0.45f, 4.5f);
+        built.Place(Sandcastle, 9.25f, 3.3f, 15);
+        built.Place(Hammock, 8.2f, 0.6f);
+        built.Place(TikiProps.Hibiscus, 9.3f, 6.2f);
+        built.AddTorch(9.55f, 4.6f);
         built.AddTorch(9.55f, 8.3f);
     }
 

@@ -10,6 +10,7 @@ internal static class BeachGrill
     private const float Worktop = KitchenProps.CounterHeight;
 
     private static readonly HotelTheme Theme = HotelTheme.CoralBay;
+    private static readonly Color RugBlue = Color.Hex(0x3F97D2);
     private static readonly Vector3 GrillAt = new(4.5f, 0, 12.2f);
 
     private static readonly Mesh Counter = new(b => b
@@ -25,9 +26,9 @@ internal static class BeachGrill
 
     private static readonly Mesh Table = new(b => b
         .Lathe(default, [new(0.36f, 0), new(0.09f, 0.14f), new(0.09f, 0.7f)], Palette.White, sides: 6)
-        .Cone(new(0, DiningTable.Height - 0.2f, 0), DiningTable.Radius + 0.03f, 0.2f, Theme.Primary, DiningTable.Radius,
+        .Cone(new(0, DiningTable.Height - 0.42f, 0), DiningTable.Radius + 0.14f, 0.42f, Palette.White, DiningTable.Radius + 0.04f,
             sides: 14)
-        .Disc(new(0, DiningTable.Height + 0.006f, 0), DiningTable.Radius - 0.1f, Theme.Primary.Lighter(0.55f), sides: 14)
+        .Polygon(new(0, DiningTable.Height + 0.006f, 0), Outline.Star(DiningTable.Radius + 0.03f, 0.66f, 12), Theme.Primary)
         .Append(KitchenProps.Cutlery, new(0, DiningTable.Height, 0))
         .Push(new(0.25f, DiningTable.Height, -0.48f))
         .Cone(default, 0.1f, 0.2f, Theme.Accent, topRadius: 0.05f, sides: 5)
@@ -42,8 +43,13 @@ internal static class BeachGrill
         .Pop()
         .Pop());
 
-    private static readonly Mesh Rug = new(b => b.Repeat(3, new(0, 0.01f, 0), (c, i) => c.Polygon(
-        new(0, 0.015f, 0.4f), Outline.Ellipse(2.3f - 0.25f * i, 3 - 0.25f * i, 18), i == 1 ? TikiProps.Bamboo : Palette.Sand)));
+    /// <summary>A rock pool of a rug, with a rope around it.</summary>
+    private static readonly Mesh Rug = new(b => b
+        .Push(new(0, 0, 0.2f), default, new Vector3(1.16f, 1, 1))
+        .Polygon(new(0, 0.012f, 0), Outline.Star(1.86f, 1.72f, 20), Palette.Cream)
+        .Disc(new(0, 0.02f, 0), 1.64f, RugBlue, sides: 20)
+        .Ring(new(0, 0.028f, 0), 1.14f, 1.24f, RugBlue.Lighter(0.3f), sides: 20)
+        .Around(10, (c, _) => c.Disc(new(0, 0.028f, 1.44f), 0.09f, RugBlue.Lighter(0.45f), sides: 4)));
 
     private static readonly Mesh Planter = new(b => b
         .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Palette.White, 0.12f))
@@ -82,6 +88,8 @@ internal static class BeachGrill
         built.AddTorch(0.4f, 9.4f);
         built.AddTorch(14.6f, 7.8f);
         built.Place(TikiProps.Hibiscus, 14.4f, 5.2f);
+        built.Place(DiningRoomProps.BoatBuffet, 13.4f, 0.6f);
+        built.Place(DiningRoomProps.IceCreamCart, 0.85f, 2.3f);
     }
 
     private static void Grill(MeshBuilder b) => b

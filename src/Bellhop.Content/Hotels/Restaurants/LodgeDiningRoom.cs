@@ -10,6 +10,7 @@ internal static class LodgeDiningRoom
     private const float Worktop = KitchenProps.CounterHeight;
 
     private static readonly HotelTheme Theme = HotelTheme.PinePeak;
+    private static readonly Color RugBlue = Color.Hex(0x41669F);
     private static readonly Vector3 HearthAt = new(4.5f, 0, 12.3f);
     private static readonly Vector3 PotAt = new(11.3f, Worktop, 12.15f);
 
@@ -45,9 +46,12 @@ internal static class LodgeDiningRoom
         .Pop());
 
     private static readonly Mesh Rug = new(b => b
-        .Repeat(3, new(0, 0.01f, 0), (c, i) => c.Sheet(
-            new(0, 0.015f, 0.35f), new(2 - 0.18f * i, 2.9f - 0.18f * i), i == 1 ? Palette.Cream : Theme.Primary))
-        .Repeat(5, new(0.32f, 0, 0), (c, _) => c.Sheet(new(-0.64f, 0.045f, -0.72f), new(0.16f), Palette.Cream, new(0, 45, 0))));
+        .Push(new(0, 0, 0.2f))
+        .Repeat(3, new(0, 0.008f, 0), (c, i) => c.Sheet(
+            new(0, 0.012f, 0), new Vector2(4.3f, 3.3f) - new Vector2(0.2f * i), i == 1 ? Palette.Cream : RugBlue))
+        .Sheet(new(0, 0.036f, 0), new(2), RugBlue.Lighter(0.2f), new(0, 45, 0))
+        .MirrorZ(hem => hem.Repeat(9, new(0.42f, 0, 0), (c, i) => c
+            .Sheet(new(-1.68f, 0.044f, 1.24f), new(0.18f), i % 2 == 0 ? Palette.Cream : Palette.Gold, new(0, 45, 0)))));
 
     private static readonly Mesh Planter = new(b => b
         .Box(default, new(2, 0.4f, 0.55f), Paint.Shaded(Theme.Wood))
@@ -82,6 +86,8 @@ internal static class LodgeDiningRoom
         built.AddFire(HearthAt + new Vector3(0, 0.55f, -0.55f), 1);
         built.AddSmoke(HearthAt + new Vector3(0, 4, 0.1f), 0.5f);
         built.AddSmoke(PotAt + new Vector3(0, 0.4f, -0.1f), 0.22f);
+        built.Place(DiningRoomProps.CheeseBuffet, 13.5f, 0.6f);
+        built.Place(DiningRoomProps.Stove, 0.7f, 2.3f);
         built.Place(LodgeProps.LampPost, 0.4f, 9.4f);
         built.Place(LodgeProps.LampPost, 14.6f, 7.8f);
         built.Place(LodgeProps.Barrel, 14.4f, 5.2f).Owner.AddScenery("Apples", CounterProps.Bowl[Palette.Red], Directions.Up);

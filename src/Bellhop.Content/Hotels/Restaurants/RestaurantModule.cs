@@ -42,15 +42,15 @@ public static class RestaurantModule
         built.Block(Area.Between(0, CounterZ - 0.5f, Size.X, Size.Y));
         built.AddPoint("Cook", 7.2f, CounterZ + 0.8f, Facing.South).AddPerson(Cook, CookMotions.Controller);
         built.Place(new Prop(style.Planter) { Footprint = new(2, 0.6f) }, 5.4f, 0.35f);
-        built.Place(new Prop(style.Planter) { Footprint = new(2, 0.6f) }, 11, 0.35f);
-        built.Place(KitchenProps.MenuBoard(site.Theme), 1.1f, 4.3f, -15);
+        built.Place(new Prop(style.Planter) { Footprint = new(2, 0.6f) }, 10.9f, 0.35f);
+        built.Place(KitchenProps.MenuBoard(site.Theme), 0.7f, 0.7f, -15);
 
         return root.Add(new Restaurant
         {
             Id = "restaurant",
             Upgrader = upgrader,
             Tables = [.. Tables.Select((at, index) => DiningTable.Build(built.AddPoint("Table", at.X, at.Y), style, index + 1))],
-            QueuePoints = [.. Enumerable.Range(0, 3).Select(slot => root.AddPoint("Queue", 2.4f, 3.4f - 1.2f * slot))],
+            QueuePoints = [.. Enumerable.Range(0, 3).Select(slot => root.AddPoint("Queue", 2.6f, 3.4f - 1.2f * slot))],
             MaxQueue = 3,
             DishShelves =
             [

@@ -55,12 +55,18 @@ public static class PoolModule
         built.AddCovering(
             Area.Between(0, 8.6f, Size.X, Size.Y),
                 Finishes.Tiled(Texture.Planks(boards, boards.Darker(0.08f), Palette.Wood), 2.4f));
-        PoolBasin.Build(built.AddPoint("Basin", 12.8f, 5.6f));
+        var basin = built.AddPoint("Basin", 12.8f, 5.6f);
+        basin.AddScenery("Mosaic", PoolProps.Mosaic).CastsShadow = false;
+        PoolBasin.Build(basin);
         built.Place(PoolProps.Backdrop, 5, 13.7f);
         built.Place(PoolProps.Backdrop, 15, 13.7f);
         built.AddPalm(0.7f, 12.8f, 20);
         built.AddPalm(19.3f, 12.8f, 200);
-        built.Place(PoolProps.Toys, 16.4f, 2.3f);
-        built.Place(TikiProps.Hibiscus, 12.6f, 2.55f);
+        built.Place(PoolProps.LifeguardChair, 19.3f, 7.6f);
+        built.Place(PoolProps.Toys, 17.6f, 0.8f);
+        built.Place(PoolProps.PaddlingPool, 12.3f, 1.2f);
+        built.Place(PoolProps.SpreadTowel(Palette.Coral), 14.7f, 1.3f, 8);
+        built.Place(PoolProps.SpreadTowel(Palette.Violet), 16, 1.2f, -6);
+        built.Place(TikiProps.Hibiscus, 6.6f, 0.55f);
     }
 }

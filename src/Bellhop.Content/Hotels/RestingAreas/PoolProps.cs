@@ -61,6 +61,35 @@ internal static class PoolProps
             new(0, 0.15f, 0), 0.42f - 0.04f * i, 0.16f, i switch { 0 => Aqua, 1 => Palette.Gold, _ => Palette.Coral })))
     { Radius = 0.6f };
 
+    /// <summary>A blue band around the basin, with lozenges along its two long sides.</summary>
+    public static readonly Mesh Mosaic = new(b => b
+        .Polygon(new(0, 0.02f, 0), Outline.RoundedRectangle(12.6f, 6.3f, 2.1f, detail: 5), Palette.White)
+        .Polygon(new(0, 0.026f, 0), Outline.RoundedRectangle(12.35f, 6.05f, 2, detail: 5), Aqua.Lighter(0.5f))
+        .MirrorZ(side => side.Repeat(15, new(0.6f, 0, 0), (c, i) => c
+            .Sheet(new(-4.2f, 0.032f, 2.78f), new(0.24f), i % 2 == 0 ? Aqua : Palette.White, new(0, 45, 0)))));
+
+    public static readonly Prop PaddlingPool = new(b => b
+        .Torus(new(0, 0.13f, 0), 0.95f, 0.14f, Palette.Gold, segments: 12, sides: 5)
+        .Torus(new(0, 0.34f, 0), 0.95f, 0.14f, Palette.Pink, segments: 12, sides: 5)
+        .Disc(new(0, 0.26f, 0), 0.92f, Palette.Water, sides: 12)
+        .Ring(new(-0.15f, 0.27f, 0), 0.44f, 0.5f, Palette.Water.Lighter(0.6f), sides: 10)
+        .Append(BeachBall, new(-0.15f, 0.16f, 0), scale: 0.8f))
+    { Radius = 1.05f };
+
+    public static readonly Prop LifeguardChair = new(b => b
+        .Corners(leg => leg.Rod(new(0.48f, 0, 0.48f), new(0.32f, 1.5f, 0.3f), 0.06f, Palette.White, sides: 4))
+        .Repeat(3, new(0, 0.38f, 0.045f), (rung, _) => rung.Box(new(0, 0.3f, -0.45f), new(0.84f, 0.07f, 0.1f), Palette.White))
+        .Box(new(0, 1.5f, 0), new(0.9f, 0.12f, 0.8f), Palette.Coral)
+        .Box(new(0, 1.6f, 0.36f), new(0.9f, 0.75f, 0.1f), Palette.Coral)
+        .Panel(new(0, 2, 0.3f), new(0.44f, 0.14f), Palette.White)
+        .Panel(new(0, 2, 0.3f), new(0.14f, 0.44f), Palette.White))
+    { Radius = 0.6f };
+
+    private static readonly MeshFamily<Color> SpreadTowels = new((b, color) => b
+        .Sheet(new(0, 0.02f, 0), new(0.95f, 1.8f), color)
+        .MirrorZ(end => end.Repeat(2, new(0, 0, 0.2f), (c, _) => c.Sheet(new(0, 0.03f, 0.5f), new(0.95f, 0.09f), Palette.White)))
+        .Polygon(new(0, 0.03f, 0), Outline.Star(0.26f, 0.12f), Palette.Gold));
+
     public static readonly Mesh CleaningCart = new(b => b
         .Corners(c => c.Ball(new(0.36f, 0.1f, 0.28f), 0.1f, Palette.Ink, sides: 4))
         .RoundedBox(new(0, 0.18f, 0), new(0.95f, 0.6f, 0.72f), 0.1f, Paint.Shaded(Palette.Gold))
@@ -69,4 +98,6 @@ internal static class PoolProps
         .Rod(new(0.3f, 0.7f, 0.22f), new(0.2f, 1.8f, 0.3f), 0.03f, Palette.Steel, sides: 4)
         .Torus(new(0.18f, 2.05f, 0.3f), 0.26f, 0.035f, Aqua, Details.ToSouth, segments: 8, sides: 3)
         .Disc(new(0.18f, 2.05f, 0.3f), 0.25f, Palette.Lavender, Details.ToSouth, sides: 8));
+
+    public static Prop SpreadTowel(Color color) => new(SpreadTowels[color]);
 }

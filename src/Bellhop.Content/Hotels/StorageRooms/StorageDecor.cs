@@ -11,11 +11,13 @@ internal static class StorageDecor
 {
     private static readonly Color Cardboard = Color.Hex(0xE2AE6E);
     private static readonly Vector3 Nook = new(1.2f, 0, 1.3f);
+    private static readonly Vector3 Delivery = new(6.4f, 0, 1);
 
     public static IReadOnlyList<Area> Footprints { get; } =
     [
         Area.Between(0.3f, Bays.Back - StorageRacks.Depth, 9.7f, Bays.Back),
         Area.Between(0.3f, 0.3f, Nook.X + 0.75f, Nook.Z + 0.65f),
+        Area.Between(Delivery.X - 0.6f, 0.3f, Delivery.X + 0.6f, Delivery.Z + 0.5f),
     ];
 
     public static Mesh Bin { get; } = new(b => b
@@ -41,6 +43,8 @@ internal static class StorageDecor
         .Group(spare => SpareRack(spare, theme), new(StorageRacks.Column(1), 0, Bays.Back))
         .Repeat(8, new(0.4f, 0, 0), (stripe, i) => stripe
             .Sheet(new(2.6f, 0.03f, 0.15f), new(0.4f, 0.3f), i % 2 == 0 ? Gold : White))
+        .Group(Pallet, Delivery)
+        .Group(lane => PaintedLane(lane, theme.Pick(Violet.Lighter(0.25f), Teal.Lighter(0.2f), theme.Primary.Lighter(0.15f))))
         .Group(Clock, new(8.9f, 2.1f, Bays.Back))
         .Group(Noticeboard, new(0.3f, 0.95f, 3.2f), new(0, Facing.West, 0)));
 
@@ -63,6 +67,19 @@ internal static class StorageDecor
                 .RoundedBox(StorageRacks.OnStep(0) with { X = -0.8f }, new(0.7f, 0.26f, 0.42f), 0.11f,
                     i == 1 ? Coral : Violet.Lighter(0.4f)));
     }
+
+    /// <summary>Paint along the racks, on which the white places to stand show, and chevrons that lead there.</summary>
+    private static void PaintedLane(MeshBuilder b, Color paint) => b
+        .Sheet(new(5, 0.02f, 3.6f), new(9.4f, 1.8f), paint)
+        .Repeat(16, new(0.58f, 0, 0), (dash, _) => dash.Sheet(new(0.65f, 0.02f, 2.58f), new(0.34f, 0.1f), Gold))
+        .Repeat(2, new(0, 0, 0.65f), (chevron, _) => chevron.Push(new(4, 0.02f, 0.8f))
+            .MirrorX(arm => arm.Polygon(default, [new(0, 0.3f), new(0, 0.6f), new(0.6f, 0.3f), new(0.6f, 0)], paint))
+            .Pop());
+
+    private static void Pallet(MeshBuilder b) => b
+        .Repeat(4, new(0.32f, 0, 0), (slat, _) => slat.Box(new(-0.48f, 0, 0), new(0.24f, 0.14f, 1.05f), Wood))
+        .Group(box => Carton(box, 0.6f), new(0, 0.14f, 0))
+        .Group(box => Carton(box, 0.7f), new(-0.1f, 0.74f, 0), new(0, -14, 0), 0.6f);
 
     private static void Carton(MeshBuilder b, float height) => b
         .Box(default, new(1.1f, height, 0.75f), Paint.Shaded(Cardboard, 0.12f))
