@@ -15,12 +15,14 @@ internal readonly record struct Colourway(Color Skin, Color Hair, Color Main, Co
     ];
 
     /// <summary>Each cut in several of the cloths, and on several complexions.</summary>
-    public static Look[] Dye((Color Main, Color Trim)[] cloths, params Func<Colourway, Look>[] cuts) =>
-    [
-        .. Enumerable.Range(0, cuts.Length * PerCut).Select(i =>
+    public static Look[][] Dye((Color Main, Color Trim)[] cloths, params Func<Colourway, Look>[] cuts)
+    {
+        return [.. cuts.Select((cut, index) => Enumerable.Range(index * PerCut, PerCut).Select(Numbered).Select(cut).ToArray())];
+
+        Colourway Numbered(int number)
         {
-            var ((skin, hair), (main, trim)) = (Complexions[i % Complexions.Length], cloths[i % cloths.Length]);
-            return cuts[i / PerCut](new(skin, hair, main, trim));
-        }),
-    ];
+            var ((skin, hair), (main, trim)) = (Complexions[number % Complexions.Length], cloths[number % cloths.Length]);
+            return new(skin, hair, main, trim);
+        }
+    }
 }

@@ -7,7 +7,7 @@ namespace Bellhop.Content.Characters.People;
 /// <summary>Who comes to stay at each hotel. Nobody wears the bellhop's red, so the player is found at a glance.</summary>
 internal static class GuestLooks
 {
-    public static IReadOnlyList<Look> Town { get; } = Colourway.Dye(
+    public static IReadOnlyList<Look[]> Town { get; } = Colourway.Dye(
         [(Denim, White), (Lemon, Teal), (Lilac, Purple), (Teal, Sand), (Orange, Navy), (Pink, White), (Pine, Gold)],
         c => new(c.Skin, Hairdos.Parted(c.Hair), c.Main.Darker(0.25f), Navy)
         {
@@ -76,7 +76,7 @@ internal static class GuestLooks
             Wears = [Skirt(Navy), Backpack(c.Trim)], HasBareLegs = true, Shoes = Pink,
         });
 
-    public static IReadOnlyList<Look> Beach { get; } = Colourway.Dye(
+    public static IReadOnlyList<Look[]> Beach { get; } = Colourway.Dye(
         [(Lemon, Coral), (Teal, White), (Pink, Leaf), (Sky, Lemon), (Orange, Cream), (Lilac, Mint), (Mint, Denim)],
         c => new(c.Skin, Hairdos.Quiff(c.Hair), c.Skin, c.Main)
         {
@@ -124,7 +124,7 @@ internal static class GuestLooks
             Luggage = Bags.Bucket(Gold),
         });
 
-    public static IReadOnlyList<Look> Snowfield { get; } = Colourway.Dye(
+    public static IReadOnlyList<Look[]> Snowfield { get; } = Colourway.Dye(
         [(Sky, White), (Lemon, Purple), (Pine, Gold), (Pink, Lilac), (Orange, Teal), (Purple, Mint), (Teal, Cream)],
         c => new(c.Skin, Hairdos.Crop(c.Hair), c.Main, Navy)
         {

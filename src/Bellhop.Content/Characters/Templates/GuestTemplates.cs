@@ -62,12 +62,16 @@ internal static class GuestTemplates
             UseYCurve = true,
         }));
 
-    private static Template[] Guests(string setting, IReadOnlyList<Look> looks, AnimatorController motions) =>
-        [.. looks.Select((look, index) => Guest($"Guests/{setting}{index + 1}", new Figure(look), motions))];
+    private static Template[] Guests(string setting, IReadOnlyList<Look[]> cuts, AnimatorController motions) =>
+    [
+        .. cuts.Select((looks, index) =>
+            Guest($"Guests/{setting}{index + 1}", [.. looks.Select(look => new Figure(look))], motions)),
+    ];
 
-    private static Template<Customer> Guest(string key, Figure figure, AnimatorController motions) => new(key, root =>
+    // One template serves all the colourways of a cut: a hotel loads its templates one by one before the first guest comes.
+    private static Template<Customer> Guest(string key, Figure[] colourways, AnimatorController motions) => new(key, root =>
     {
-        var (movement, animator) = BuildBody(root, figure, motions);
+        var (movement, animator) = BuildBody(root, Chance.Decoration.Pick(colourways), motions);
         return root.Add(new Customer { Movement = movement, Anim = animator });
     });
 
