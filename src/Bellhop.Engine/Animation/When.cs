@@ -20,7 +20,5 @@ public readonly record struct When
 
     public static When Above(string parameter, float value) => new(parameter, value, double.PositiveInfinity);
 
-    public static When Below(string parameter, float value) => new(parameter, double.NegativeInfinity, value);
-
     public static When Is(string parameter, int value) => new(parameter, value - 0.5, value + 0.5);
 }

@@ -124,7 +124,8 @@ public sealed class MonkeyTests
             nameof(Population.Objects) => () => keeper.AddChild("Leak"),
             nameof(Population.Tweens) => () => Tweens.Delay(keeper, 1e6f, () => { }),
             nameof(Population.Waits) => () => WaitForEver().Detach(),
-            _ => () => game.Data.Wallet.OnChange += (_, _) => { },
+            _ => () => game.Data.Wallet.OnChange += (_, _) => { }
+            ,
         };
         game.Stepped += () =>
         {

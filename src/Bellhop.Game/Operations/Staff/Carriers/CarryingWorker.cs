@@ -85,19 +85,16 @@ public abstract class CarryingWorker : WalkingWorker
         return TryWalkToNextShelf();
     }
 
-    /// <summary>Whether the pile holds an item that the holder still wants.</summary>
-    protected bool CarriesSomethingFor(ItemsHolderBase target)
+    /// <summary>The first of some orders whose holder still wants an item of the pile.</summary>
+    protected T? FirstForTheLoad<T>(List<T> orders, Func<T, ItemsHolderBase> holderOf) where T : class
     {
-        if (target is not IItemsDemand demand)
-            return false;
-
-        for (var i = 0; i < Holder.CurrentItems.Count; i++)
+        foreach (var order in orders)
         {
-            if (demand.AmountWanted(Holder.CurrentItems[i].ItemType) > 0)
-                return true;
+            if (CarriesSomethingFor(holderOf(order)))
+                return order;
         }
 
-        return false;
+        return null;
     }
 
     protected void WalkTo(ItemsHolderBase target) =>
@@ -116,6 +113,20 @@ public abstract class CarryingWorker : WalkingWorker
     }
 
     private void ShowLoad(int count) => ((SupplierAnimator)Movement.AnimatorHolder).SetCarryingState(count > 0);
+
+    private bool CarriesSomethingFor(ItemsHolderBase target)
+    {
+        if (target is not IItemsDemand demand)
+            return false;
+
+        for (var i = 0; i < Holder.CurrentItems.Count; i++)
+        {
+            if (demand.AmountWanted(Holder.CurrentItems[i].ItemType) > 0)
+                return true;
+        }
+
+        return false;
+    }
 
     private bool IsNextInPlan(TransferableItemType kind)
     {

@@ -95,7 +95,7 @@ public sealed class Supplier : CarryingWorker
         {
             EnterWaiting();
         }
-        else if (FirstRequestForTheLoad() is { } match)
+        else if (FirstForTheLoad(targetsToSupply, static request => request.SupplyItem) is { } match)
         {
             if (match != target)
                 Follow(match);
@@ -109,17 +109,6 @@ public sealed class Supplier : CarryingWorker
         {
             EnterGoToCollectPoint();
         }
-    }
-
-    private SupplyManager.SupplyInfo? FirstRequestForTheLoad()
-    {
-        foreach (var request in targetsToSupply)
-        {
-            if (CarriesSomethingFor(request.SupplyItem))
-                return request;
-        }
-
-        return null;
     }
 
     private void EnterDelivering()

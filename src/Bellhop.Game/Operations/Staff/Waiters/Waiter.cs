@@ -75,7 +75,7 @@ public sealed class Waiter : CarryingWorker
         {
             EnterWaiting();
         }
-        else if (FirstTableForTheLoad() is { } match)
+        else if (FirstForTheLoad(targets, static plates => plates) is { } match)
         {
             if (match != currentTarget)
                 Serve(match);
@@ -89,17 +89,6 @@ public sealed class Waiter : CarryingWorker
         {
             EnterCollecting();
         }
-    }
-
-    private TargetAmountHolder? FirstTableForTheLoad()
-    {
-        foreach (var plates in targets)
-        {
-            if (CarriesSomethingFor(plates))
-                return plates;
-        }
-
-        return null;
     }
 
     private void EnterCollecting()
