@@ -36,7 +36,7 @@ public static class CorridorFittings
 
         PutAgainst(Greenery.Pot[theme], fromNorth: wall.Side == Side.East ? 1 : 4.3f);
         if (wall.Side == Side.West)
-            PutAgainst(LobbySeats.Bench[theme], fromNorth: 6.2f);
+            PutAgainst(LobbySeats.Bench[theme], fromNorth: wall.Length - 1.2f);
         else
             PutAgainst(Luggage.Pile[theme], fromNorth: 2.2f);
 

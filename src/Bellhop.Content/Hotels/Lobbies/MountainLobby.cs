@@ -14,7 +14,7 @@ public static class MountainLobby
     {
         // The hall.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -5.4f, 9.6f).Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 3.4f, 0.95f)
+            .Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 3.4f, 0.95f)
             .Put(LevelProp.Centrepiece, -2.9f, 2)
             .Put(LevelProp.Trophy, 8.1f, 11.8f)
             .Mascot(-2, 8).Put(Luggage.Pile, 2.7f, 2.3f)

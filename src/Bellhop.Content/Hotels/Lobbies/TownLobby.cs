@@ -12,7 +12,7 @@ public static class TownLobby
     {
         // The hall.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 5.4f, 8).Put(Greenery.Pot, 8.1f, 10.2f)
+            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 8.1f, 10.2f)
             .Put(LevelProp.Centrepiece, 2.9f, 1.9f)
             .Put(LevelProp.Trophy, -8.1f, 10.2f)
             .Put(Luggage.Pile, 4.1f, 0.9f)
