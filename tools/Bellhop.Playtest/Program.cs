@@ -7,5 +7,6 @@ var root = new RootCommand("Plays and measures Bellhop. Each command prints one 
     new ShotsCommand(),
     new BenchCommand(),
     new MonkeyCommand(),
+    new KillsCommand(),
 };
 return root.Parse(args).Invoke();
