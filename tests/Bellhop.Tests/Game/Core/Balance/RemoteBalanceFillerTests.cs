@@ -44,6 +44,8 @@ public sealed class RemoteBalanceFillerTests
     [InlineData("PassiveIncome", "Hotel_1 1 NaN Room", "passive income")]
     [InlineData("StarsIncome", "Hotel_1 1 Castle 2", "stars income")]
     [InlineData("IncomeBoostSetting", "60 1e99", "income boost settings")]
+    [InlineData("IncomeBoostSetting", "60 0", "income boost settings")]
+    [InlineData("WorkerBoostSetting", "0 2", "worker boost settings")]
     public void ABadRowEndsOnlyItsSection(string section, string cells, string label)
     {
         using var game = new TestProgress(remote: config => config.CustomBalance = $$"""
