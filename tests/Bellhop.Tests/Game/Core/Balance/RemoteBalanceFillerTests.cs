@@ -1,3 +1,5 @@
+using Bellhop.Engine.Preferences;
+
 namespace Bellhop.Tests.Game.Core.Balance;
 
 public sealed class RemoteBalanceFillerTests
@@ -42,6 +44,8 @@ public sealed class RemoteBalanceFillerTests
     [InlineData("PassiveIncome", "Hotel_1 1 NaN Room", "passive income")]
     [InlineData("StarsIncome", "Hotel_1 1 Castle 2", "stars income")]
     [InlineData("IncomeBoostSetting", "60 1e99", "income boost settings")]
+    [InlineData("IncomeBoostSetting", "60 0", "income boost settings")]
+    [InlineData("WorkerBoostSetting", "0 2", "worker boost settings")]
     public void ABadRowEndsOnlyItsSection(string section, string cells, string label)
     {
         using var game = new TestProgress(remote: config => config.CustomBalance = $$"""
@@ -82,6 +86,23 @@ public sealed class RemoteBalanceFillerTests
         Assert.All(offers, hotel =>
             Assert.Equal([(45, 1.5f), (120, 2)], hotel.TimeOfferInfo.Select(b => (b.ActiveDuration, b.Scaler))));
         Assert.StartsWith("Problem filling soft in vip tips: ", Assert.Single(game.Problems));
+    }
+
+    [Fact]
+    public void TheLimitsOfOfflineIncomeAreTheRemoteOnesOfThatLaunchOnly()
+    {
+        var store = new PreferenceStore();
+        using (var remote = new TestProgress(store, config =>
+            (config.HotelAccumulationLimit, config.HotelIncomeNotificationThreshold) = (500, 700)))
+        {
+            Assert.Equal((500, 700), Limits(remote));
+        }
+
+        using var plain = new TestProgress(store);
+        Assert.Equal((3000, 3000), Limits(plain));
+
+        static (int, int) Limits(TestProgress game) =>
+            (game.Data.HotelsData.HotelAccumulationLimit, game.Data.HotelsData.HotelIncomeLimitToNotify);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Customization;
+using TransportType = Bellhop.Game.Monetization.Transports.TransportController.TransportType;
 
 namespace Bellhop.Tests.Game.Core.Progress;
 
@@ -136,6 +137,34 @@ public sealed class SaveRecordTests
         Assert.Equal(0, data.GetAllHotelIncome(HotelId.Hotel_1));
         Assert.Equal(3, Stored["HotelData"]!.AsArray().Count);
         Assert.Null(Stored["HotelData"]![0]!["unlockedTransport"]);
+    }
+
+    [Fact]
+    public void ChoicesForEveryHotelAreWrittenAtOnceAndAnUnchangedOneIsNot()
+    {
+        using var game = new TestProgress();
+        var data = game.Data;
+        data.CurrentHotel.UpgradeLevel = 3;
+
+        data.SetPlayerSkin(PlayerSkinType.PlayerSkinDefault);
+        data.SetPermanentTransport(TransportType.None);
+        Assert.Equal(0, Level());
+
+        data.SetPlayerSkin(PlayerSkinType.PlayerSkinGold);
+        Assert.Equal((3, 2), (Level(), (int)Stored["playerSkin"]!));
+
+        data.UnlockTransport(TransportType.Pony);
+        data.CurrentHotel.UpgradeLevel = 4;
+        data.UnlockTransport(TransportType.Pony);
+        Assert.Equal((4, $"[{(int)TransportType.Pony}]"), (Level(), Stored["unlockedTransport"]!.ToJsonString()));
+
+        data.CurrentHotel.UpgradeLevel = 5;
+        data.UnlockHotel(HotelId.Hotel_2);
+        data.CurrentHotel.UpgradeLevel = 6;
+        data.UnlockHotel(HotelId.Hotel_2);
+        Assert.Equal((5, "[1,2]"), (Level(), Stored["unlockedHotels"]!.ToJsonString()));
+
+        static int Level() => (int)Stored["HotelData"]![0]!["UpgradeLevel"]!;
     }
 
     [Fact]

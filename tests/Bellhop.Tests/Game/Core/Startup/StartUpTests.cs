@@ -1,7 +1,9 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Events;
+using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sounds;
+using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
@@ -30,6 +32,29 @@ public sealed class StartUpTests
         Assert.Single(reports, ReportKind.ApplicationLoaded);
         Assert.Equal(("Hotel_1", false), (Prefs.GetString("currentHotelId"), Prefs.HasKey("WasNewHotelVisited")));
         Assert.Contains(ServiceLocator<SoundService>.Instance.ActiveSounds, sound => sound.Type == SoundType.bg_music);
+    }
+
+    [Fact]
+    public void A_game_started_inside_a_hotel_plays_that_hotel_without_loading_a_scene()
+    {
+        Hotel? opened = null;
+        using var game = TestGame.Start(new HeadlessOptions
+        {
+            // The hotel's scene is open, and its objects not yet started, when the first hotel is looked for.
+            OnLaunched = _ => GameEngine.Local<State<LoadState>>().OnChangeState += (_, phase) =>
+            {
+                if (phase != LoadState.SceneLoad)
+                    return;
+
+                SceneLoader.Open(nameof(HotelId.Hotel_2));
+                opened = SceneLoader.Find<Hotel>();
+            },
+        });
+
+        Assert.NotNull(opened);
+        Assert.Same(opened, game.Hotel);
+        Assert.Equal(("Hotel_2", false), (Prefs.GetString("currentHotelId"), Prefs.HasKey("WasNewHotelVisited")));
+        Assert.Empty(game.Data.CurrentHotel.TimeHotelWasLeft);
     }
 
     [Fact]
