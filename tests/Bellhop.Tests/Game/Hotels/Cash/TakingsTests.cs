@@ -155,6 +155,22 @@ public sealed class TakingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(20, new[] { 8f, 8f, 4f })]
+    [InlineData(9.5f, new[] { 8f, 2f })]
+    [InlineData(10.5f, new[] { 8f, 2f })]
+    [InlineData(11.5f, new[] { 8f, 4f })]
+    [InlineData(0.4f, new float[0])]
+    public void An_amount_goes_onto_a_stack_in_whole_bundles_once_rounded_half_to_even(float amount, float[] bills)
+    {
+        Assert.Equal(8, game.Data.MoneyCountInStack);
+
+        game.Hotel.StackMoney(Stack, Stack.Position, Price.Dollars(amount), necessaryVisual: false);
+
+        Assert.Equal(bills, game.All<Money>().ConvertAll(bill => bill.FaceValue));
+        Assert.Equal(bills.Sum(), Stack.Total);
+    }
+
+    [Theory]
     [InlineData(100, 12, 8, 12)]
     [InlineData(10, 12, 1, 0)]
     [InlineData(18, 12, 2, 0)]

@@ -5,6 +5,7 @@ using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.Hotels.Shows;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.UI.LockedZones;
 using Bellhop.Game.UI.Root;
 using static Bellhop.Tests.TestInn;
@@ -35,6 +36,20 @@ public sealed class GateTests
         game.Settle();
         Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
         Assert.False(hallway.LockedZone.Active);
+    }
+
+    [Theory]
+    [InlineData(SecondHallway, true)]
+    [InlineData(ThirdRoom, false)]
+    public void Only_a_zone_that_waits_for_a_hotel_level_names_that_level_on_its_sign(string id, bool isForLevel)
+    {
+        using var game = Start();
+        var item = (RoomUpgrader)game.Upgrader(id);
+
+        Assert.False(item.ActivateZone!.IsShown);
+        Assert.Equal(isForLevel, item.LockedZone!.Active);
+        if (isForLevel)
+            Assert.Equal(("2", 2), (item.LockedZoneText!.Text, item.LockedZone.Get<LockedZone>().TargetScore));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Hotels.Zones;
 
@@ -43,6 +44,25 @@ public sealed class FillZoneTests : IDisposable
     }
 
     [Fact]
+    public void ACircleZoneThatSomeoneJoinsFillsOnCompletesOncePerStayAndDrainsWhenLeft()
+    {
+        var zone = Place(volume => new CircleFillZone { TriggerZone = volume, ActivationDelay = 0, Indicator = AddDial() });
+        var first = Enter();
+        test.RunUntil(() => zone.Progress >= 0.5f);
+        var second = Enter();
+        test.Run(2);
+        Assert.Equal((1, 1f), (completions, zone.Progress));
+
+        first.Position = second.Position = Outside;
+        test.Run(1.2f);
+        Assert.Equal((1, 0f, 0f), (completions, zone.Progress, zone.Indicator.Value));
+
+        first.Position = Vector3.Zero;
+        test.Run(1.2f);
+        Assert.Equal(2, completions);
+    }
+
+    [Fact]
     public void StaffCannotStartAZoneOfThePlayer()
     {
         Place(volume => new ActivateZone { TriggerZone = volume, IsForPlayerOnly = true });
@@ -58,7 +78,14 @@ public sealed class FillZoneTests : IDisposable
         root.Add(new InteractionWithZone());
     }).Instantiate();
 
-    private ActivateZone Place(Func<Collider, ActivateZone> create)
+    private static Indicator AddDial()
+    {
+        var dial = SceneObject.Create("Dial");
+        return dial.Add(new Indicator { RadialMask = dial.Add(new Image()) });
+    }
+
+    private T Place<T>(Func<Collider, T> create)
+        where T : ActivateZone
     {
         var root = SceneObject.Create("Zone");
         var zone = root.Add(create(root.Add(new Collider { Layer = ColliderLayer.Zone })));

@@ -67,6 +67,28 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
+    public void Bills_arc_into_the_zone_while_money_flows_and_are_all_gone_soon_after_the_player_steps_off()
+    {
+        var zone = game.Upgrader(SecondRoom).ActivateZone!;
+        game.SetMoney(game.PriceOf(SecondRoom));
+        HashSet<SceneObject> thrown = [];
+        game.Stepped += () => thrown.UnionWith(game.Hotel.Owner.Children.Where(child => child.Name == "MoneyHolder"));
+
+        game.StepOnto(SecondRoom);
+        game.RunUntil(() => zone.IsPaying, seconds: 1);
+        game.Run(0.5f);
+        Assert.True(zone.IsPaying);
+        game.StepAside();
+        var count = thrown.Count;
+        game.Run(1);
+
+        var expected = 0.5f / game.Player.Character.MoneyGiver.MoneySpawnRate;
+        Assert.InRange(count, expected - 1, expected + 1);
+        Assert.Equal(count, thrown.Count);
+        Assert.All(thrown, holder => Assert.True(holder.IsDestroyed));
+    }
+
+    [Fact]
     public void A_zone_that_has_no_cost_yet_does_nothing()
     {
         var zone = game.Hotel.Owner.AddPayZone(game.Player.Position.X, game.Player.Position.Z);
