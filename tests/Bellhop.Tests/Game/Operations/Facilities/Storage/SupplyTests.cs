@@ -94,6 +94,30 @@ public sealed class SupplyTests
     }
 
     [Fact]
+    public void OneRequestPerHolderReachesASupplierHiredLaterWhoPlansNoMoreThanItCarries()
+    {
+        using var game = Start(HotelId.Hotel_3);
+        game.Build("zone_1.wending", "zone_2", "zone_2.wending");
+        string[] rooms = ["zone_1.wending", "zone_2.wending"];
+        var cabins = rooms.SelectMany(id => game.Item<CabinsRoomController>(id).Cabins).ToList();
+        var bus = game.Session.Events;
+        bus.Emit(OnSupplyItemStateChanged.Needed(cabins[0].ResourceHolder));
+        var requests = game.Hotel.SupplyManager!.OpenRequests;
+        Assert.Equal(cabins.Select(cabin => cabin.ResourceHolder), requests.Select(request => request.SupplyItem));
+
+        game.Build("supplier");
+        var supplier = game.Hotel.SupplyManager.Suppliers.Single();
+        Assert.Equal(requests, supplier.TargetsToSupply);
+        bus.Emit(new OnSupplyItemStateChanged(OnSupplyItemStateChanged.SupplyItemState.None, cabins[^1].ResourceHolder, 1));
+        Assert.DoesNotContain(requests, request => request.SupplyItem == cabins[^1].ResourceHolder);
+        Assert.Equal(requests, supplier.TargetsToSupply);
+
+        game.RunUntil(() => supplier.CurrentState == Supplier.ProcessState.Collecting, seconds: 30);
+        Assert.InRange(requests.Count, supplier.MaxItems + 1, 99);
+        Assert.Equal(supplier.MaxItems, supplier.RequiredItemsCount());
+    }
+
+    [Fact]
     public void AFullSupplierBinsWhatNobodyWantsAnyMore()
     {
         using var game = Start(HotelId.Hotel_3);
