@@ -1,3 +1,4 @@
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
@@ -38,6 +39,7 @@ public sealed class SupplyTests
         using var game = Start(HotelId.Hotel_3);
         var storage = game.Hotel.Storages[0];
         var pile = game.Player.Character.CarryHandler.Holder;
+        var sparks = pile.Owner.FindInChildren<ParticleEmitter>()!;
         game.Player.WalkTo(storage.Shelves[0].InteractionHandler.Position);
         game.RunUntil(() => pile.CurrentBoxesCount == 2, seconds: 2);
         game.Player.WalkTo(storage.Shelves[1].InteractionHandler.Position);
@@ -51,6 +53,7 @@ public sealed class SupplyTests
         game.Run(1);
         Assert.Empty(pile.CurrentItems);
         Assert.All(load, item => Assert.True(item.IsDestroyed));
+        Assert.False(sparks.IsDestroyed);
     }
 
     [Fact]
