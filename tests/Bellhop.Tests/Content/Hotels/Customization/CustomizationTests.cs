@@ -28,6 +28,7 @@ public sealed class CustomizationTests
         Assert.Equal(Enum.GetValues<CustomizationItemType>()[1..], collections.Select(kind => kind.Type).Order());
         foreach (var (_, items) in collections)
         {
+            Assert.True(items.Count >= 4, $"{items[0].Type} has only {items.Count} items");
             Assert.Equal(0, Assert.Single(items, item => item.Cost.IsZero).Id);
             Assert.Same(items[0].Material!.Texture, items[0].Texture);
             Assert.All(items, item => Assert.True(SpriteLibrary.Contains(item.DeactiveSprite!), item.DeactiveSprite!.Name));

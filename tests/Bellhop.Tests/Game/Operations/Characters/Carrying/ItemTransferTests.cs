@@ -120,6 +120,28 @@ public sealed class ItemTransferTests : IDisposable
     }
 
     [Fact]
+    public void A_giver_that_stops_by_two_takers_keeps_offering_to_the_first_even_when_that_one_takes_nothing()
+    {
+        var table = Table(capacity: 0);
+        table.SetTargetItems([new(Towel, 1)]);
+        var stock = Stock();
+        var isStopped = false;
+        var walker = Carrier(Can, Can);
+        walker.IsStopped = () => isStopped;
+        test.Step();
+
+        isStopped = true;
+        test.Run(1);
+
+        Assert.Equal((0, 0, 2), (table.CurrentBoxesCount, stock.CurrentBoxesCount, walker.CurrentBoxesCount));
+        Assert.Null(walker.CurrentInteractionObject);
+
+        table.Owner.Position = new Vector3(9, 0, 0);
+        test.Run(1);
+        Assert.Equal(2, stock.CurrentBoxesCount);
+    }
+
+    [Fact]
     public void A_holder_cleared_while_an_item_flies_in_waits_for_no_landing_and_has_room_again()
     {
         Carrier(Can);

@@ -35,6 +35,28 @@ public sealed class ParkingTests : IDisposable
     }
 
     [Fact]
+    public void AServeThatThePlayerInterruptsGoesOnWhereItStoppedWhenTheyComeBack()
+    {
+        game.Build("parking");
+        game.RunUntil(() => Parking.IsClientWaiting, seconds: 1);
+        var served = game.Record<ParkingCarServed>();
+        var zone = Parking.InteractiveZone.Position;
+        var aside = game.Hotel.MainEntrance.Position;
+
+        game.Player.TeleportTo(zone);
+        game.Run(1);
+        game.Player.TeleportTo(aside);
+        game.Run(2);
+        Assert.Empty(served);
+
+        game.Player.TeleportTo(zone);
+        game.Run(0.4f);
+        Assert.Empty(served);
+        game.Run(0.2f);
+        Assert.Single(served);
+    }
+
+    [Fact]
     public void TheQueueNeverOutgrowsItsSlotsHoweverFastCarsCome()
     {
         game.Build("parking");

@@ -1,3 +1,4 @@
+using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Characters.Carrying;
@@ -38,6 +39,7 @@ public sealed class SupplyTests
         using var game = Start(HotelId.Hotel_3);
         var storage = game.Hotel.Storages[0];
         var pile = game.Player.Character.CarryHandler.Holder;
+        var sparks = pile.Owner.FindInChildren<ParticleEmitter>()!;
         game.Player.WalkTo(storage.Shelves[0].InteractionHandler.Position);
         game.RunUntil(() => pile.CurrentBoxesCount == 2, seconds: 2);
         game.Player.WalkTo(storage.Shelves[1].InteractionHandler.Position);
@@ -51,6 +53,7 @@ public sealed class SupplyTests
         game.Run(1);
         Assert.Empty(pile.CurrentItems);
         Assert.All(load, item => Assert.True(item.IsDestroyed));
+        Assert.False(sparks.IsDestroyed);
     }
 
     [Fact]
@@ -91,6 +94,30 @@ public sealed class SupplyTests
         Assert.Same(towels, requests[0].SupplyItem);
         game.RunUntil(() => requests.Count == 1, seconds: 120);
         Assert.All(transfers, transfer => Assert.Equal(TransferableItemType.Can, transfer.ItemType));
+    }
+
+    [Fact]
+    public void OneRequestPerHolderReachesASupplierHiredLaterWhoPlansNoMoreThanItCarries()
+    {
+        using var game = Start(HotelId.Hotel_3);
+        game.Build("zone_1.wending", "zone_2", "zone_2.wending");
+        string[] rooms = ["zone_1.wending", "zone_2.wending"];
+        var cabins = rooms.SelectMany(id => game.Item<CabinsRoomController>(id).Cabins).ToList();
+        var bus = game.Session.Events;
+        bus.Emit(OnSupplyItemStateChanged.Needed(cabins[0].ResourceHolder));
+        var requests = game.Hotel.SupplyManager!.OpenRequests;
+        Assert.Equal(cabins.Select(cabin => cabin.ResourceHolder), requests.Select(request => request.SupplyItem));
+
+        game.Build("supplier");
+        var supplier = game.Hotel.SupplyManager.Suppliers.Single();
+        Assert.Equal(requests, supplier.TargetsToSupply);
+        bus.Emit(new OnSupplyItemStateChanged(OnSupplyItemStateChanged.SupplyItemState.None, cabins[^1].ResourceHolder, 1));
+        Assert.DoesNotContain(requests, request => request.SupplyItem == cabins[^1].ResourceHolder);
+        Assert.Equal(requests, supplier.TargetsToSupply);
+
+        game.RunUntil(() => supplier.CurrentState == Supplier.ProcessState.Collecting, seconds: 30);
+        Assert.InRange(requests.Count, supplier.MaxItems + 1, 99);
+        Assert.Equal(supplier.MaxItems, supplier.RequiredItemsCount());
     }
 
     [Fact]
