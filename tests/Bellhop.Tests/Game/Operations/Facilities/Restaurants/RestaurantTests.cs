@@ -1,6 +1,7 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
+using Bellhop.Game.Operations.Facilities.Restaurants;
 using Bellhop.Game.Operations.Facilities.Storage;
 using Bellhop.Game.Operations.Staff.Waiters;
 using static Bellhop.Game.Operations.Facilities.Restaurants.RestaurantTable;
@@ -23,12 +24,17 @@ public sealed class RestaurantTests
         game.RunUntil(() => table.State == TableState.ClientWaiting);
         var order = table.PlatesHolder.GetItemsLeft();
         var bill = order.Values.Sum() * game.Data.CurrentRemoteData.RestaurantServeReward;
+        var lines = table.BubblePoint.FindInChildren<OrderBubble>()!.LinesRoot;
+        Assert.Equal(order.Count, lines.Children.Count);
 
+        var kindsLeft = order.Count;
         foreach (var (dish, amount) in order)
         {
             game.Fetch(restaurant.DishShelves.Single(shelf => shelf.ItemType == dish), amount);
             game.Player.WalkTo(table.PlatesHolder.InteractionHandler.Position);
             game.RunUntil(() => table.PlatesHolder.AmountWanted(dish) == 0);
+            game.Step();
+            Assert.Equal(--kindsLeft, lines.Children.Count);
         }
 
         game.Run(0.5f);
