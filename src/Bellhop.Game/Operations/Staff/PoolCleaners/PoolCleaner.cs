@@ -61,7 +61,7 @@ public sealed class PoolCleaner : CleaningWorker
             case State.FollowingTarget when !IsTargetStillDirty:
                 FollowNextTarget();
                 break;
-            case State.FollowingTarget when Movement.Agent.HasArrived:
+            case State.FollowingTarget when IsAtTarget(currentTarget!):
                 SetCleaning(true);
                 CurrentState = State.Cleaning;
                 break;
@@ -71,6 +71,10 @@ public sealed class PoolCleaner : CleaningWorker
                 break;
         }
     }
+
+    // Measured to the spot itself: an agent that has found no way there also counts as arrived, far from the zone.
+    private bool IsAtTarget(CleaningZone zone) =>
+        ((zone.TargetPoint - Position) with { Y = 0 }).Length() <= Movement.Agent.StoppingDistance;
 
     private void FollowNextTarget()
     {

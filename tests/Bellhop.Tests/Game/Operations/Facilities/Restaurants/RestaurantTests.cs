@@ -1,6 +1,7 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
+using Bellhop.Game.Operations.Facilities.Restaurants;
 using Bellhop.Game.Operations.Facilities.Storage;
 using Bellhop.Game.Operations.Staff.Waiters;
 using static Bellhop.Game.Operations.Facilities.Restaurants.RestaurantTable;
@@ -23,12 +24,17 @@ public sealed class RestaurantTests
         game.RunUntil(() => table.State == TableState.ClientWaiting);
         var order = table.PlatesHolder.GetItemsLeft();
         var bill = order.Values.Sum() * game.Data.CurrentRemoteData.RestaurantServeReward;
+        var lines = table.BubblePoint.FindInChildren<OrderBubble>()!.LinesRoot;
+        Assert.Equal(order.Count, lines.Children.Count);
 
+        var kindsLeft = order.Count;
         foreach (var (dish, amount) in order)
         {
             game.Fetch(restaurant.DishShelves.Single(shelf => shelf.ItemType == dish), amount);
             game.Player.WalkTo(table.PlatesHolder.InteractionHandler.Position);
             game.RunUntil(() => table.PlatesHolder.AmountWanted(dish) == 0);
+            game.Step();
+            Assert.Equal(--kindsLeft, lines.Children.Count);
         }
 
         game.Run(0.5f);
@@ -67,6 +73,56 @@ public sealed class RestaurantTests
             Assert.Equal(expected, Takings(game));
             Assert.Equal(stored, BaseObject.GetStoredMoney(Id, "Hotel_2"));
         }
+    }
+
+    [Fact]
+    public void Orders_run_from_one_dish_of_one_kind_to_the_most_of_every_kind()
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Id);
+        var restaurant = game.Hotel.Restaurant!;
+        var (kinds, most) = (restaurant.PossibleOrderPositions, restaurant.MaxAmountOfOneItem);
+        HashSet<string> seen = [];
+
+        for (var i = 0; i < 500; i++)
+        {
+            var order = restaurant.GetOrder();
+            Assert.InRange(order.Count, 1, kinds.Count);
+            Assert.All(order, line => Assert.InRange(line.Value, 1, most));
+            Assert.Subset(kinds.ToHashSet(), order.Keys.ToHashSet());
+            seen.Add(string.Join(' ', kinds.Select(kind => order.GetValueOrDefault(kind))));
+        }
+
+        // Each kind is absent or ordered in any amount, and an order is never empty.
+        Assert.Equal((int)Math.Pow(most + 1, kinds.Count) - 1, seen.Count);
+    }
+
+    [Theory]
+    [InlineData("3S 1s", "SSSs", "0S 0S 0S 1s")]
+    [InlineData("2S1s", "SSs", "0S 0S 0s")]
+    public void A_waiter_loads_the_open_orders_up_to_its_capacity_table_by_table(string orders, string pickups, string deliveries)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Id, "waiter");
+        var restaurant = game.Hotel.Restaurant!;
+        game.RunUntil(() => restaurant.WaiterBase.Waiter is not null);
+        var waiter = restaurant.WaiterBase.Waiter!;
+        waiter.UpdateParameters(1, waiter.Movement.Agent.Speed, maxItemsCount: 2, useVfx: false);
+        var transfers = game.Record<ItemTransferEvent>();
+        var tables = restaurant.Tables;
+
+        var ordered = orders.Split(' ');
+        for (var table = 0; table < ordered.Length; table++)
+            tables[table].AddCustomer(game.NewPatron(), Order(ordered[table]));
+        game.RunUntil(() => tables.Take(ordered.Length).All(table => table.State >= TableState.ClientEating), seconds: 120);
+
+        Assert.Equal(
+            pickups,
+            string.Concat(transfers.Where(move => move.ToHolder == waiter.Holder).Select(move => Letter(move.ItemType))));
+        Assert.Equal(
+            deliveries,
+            string.Join(' ', transfers.Where(move => move.FromHolder == waiter.Holder).Select(move =>
+                $"{tables.ToList().FindIndex(table => table.PlatesHolder == move.ToHolder)}{Letter(move.ItemType)}")));
+
+        static char Letter(TransferableItemType dish) => dish == TransferableItemType.DishSteak ? 'S' : 's';
     }
 
     [Fact]
@@ -124,6 +180,16 @@ public sealed class RestaurantTests
             transfers.Where(transfer => transfer.ToHolder == restaurant.Bin),
             binned => Assert.Equal(TransferableItemType.Can, binned.ItemType));
         Assert.Same(restaurant.Bin, transfers[0].ToHolder);
+    }
+
+    /// <summary>An order written as amounts and letters: "2S1s" is two steaks and a salad.</summary>
+    private static OrderedDictionary<TransferableItemType, int> Order(string text)
+    {
+        var order = new OrderedDictionary<TransferableItemType, int>();
+        for (var i = 0; i < text.Length; i += 2)
+            order[text[i + 1] == 'S' ? TransferableItemType.DishSteak : TransferableItemType.DishSalad] = text[i] - '0';
+
+        return order;
     }
 
     private static float[] Takings(TestGame game) => [.. game.Hotel.Restaurant!.Tables.Select(table => table.MoneyStack.Total)];

@@ -2,6 +2,7 @@ using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Facilities.RestingAreas;
 using Bellhop.Game.Operations.Facilities.Storage;
 using ApartmentState = Bellhop.Game.Hotels.Lodging.Apartment.ApartmentState;
@@ -105,6 +106,31 @@ public sealed class RestingAreaTests
 
         Assert.Equal(expectedCount, game.Hotel.Pool!.TowelsShelf.CurrentBoxesCount);
         Assert.True(game.Hotel.Pool.SunBeds[0].IsAvailable);
+    }
+
+    [Theory]
+    [InlineData(0, 2, 6)]
+    [InlineData(6, 1, 12)]
+    [InlineData(7, 0, 12)]
+    [InlineData(11, 0, 12)]
+    public void A_pack_unfolds_into_as_many_towels_as_the_shelf_has_room_for(int stocked, int packsWanted, int afterOnePack)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Pool);
+        Prefs.SetInt("SavedItems_swimmingpool_Hotel_2", stocked);
+        game.Restart();
+        var shelf = game.Hotel.Pool!.TowelsShelf;
+        var maker = new ItemMaker(shelf, TransferableItemType.Towel);
+        game.RunUntil(() => maker.IsReady && shelf.CurrentBoxesCount == stocked);
+        Assert.Equal((12, 5), (shelf.MaxItemsCount, shelf.ItemsGeneratedByOneItem));
+        Assert.Equal(packsWanted, shelf.GetItemsToFill()[TransferableItemType.Towel]);
+
+        game.Player.Pile().ForceAddItems([maker.Make(null)]);
+        game.Player.WalkTo(game.Hotel.Pool.ShelfTransform.Position);
+        game.RunUntil(() => game.Player.Pile().CurrentBoxesCount == 0);
+        game.Run(1);
+
+        Assert.Equal(afterOnePack, shelf.CurrentBoxesCount);
+        Assert.Equal(afterOnePack, Prefs.GetInt("SavedItems_swimmingpool_Hotel_2", 0));
     }
 
     [Fact]
