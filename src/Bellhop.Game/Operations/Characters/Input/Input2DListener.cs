@@ -56,6 +56,7 @@ public sealed class Input2DListener : Component, IPointerHandler
 
         isPressed = clickAvailable = true;
         lastPoint = pressPoint = PointerPosition;
+        // Stamped before anyone hears of the press: a listener may block the touches, which ends the press at once.
         startTouchTime = Time.RealNow;
         Raise(OnTouchDown, Touch2DEvent.TypeOfEvent.TouchDown);
     }

@@ -43,6 +43,30 @@ public sealed class AnimatorBindingTests : IDisposable
         Assert.Equal((0, 4), (old.GetFloat("Speed"), next.GetFloat("Speed")));
     }
 
+    [Fact]
+    public void Named_events_of_a_clip_reach_their_listeners_until_they_are_removed()
+    {
+        var clip = AnimationClip.Loop(1, _ => { }) with { Events = [(0.5f, "Step")] };
+        var animator = SceneObject.Create("Walker").Add(new Animator
+        {
+            Controller = new AnimatorControllerBuilder().State("Walk", clip).Build(),
+        });
+        List<string> heard = [];
+        animator.AddListener("Step", Left);
+        animator.AddListener("Step", Right);
+        animator.AddListener("Jump", () => heard.Add("jump"));
+
+        test.Run(1.1f);
+        animator.RemoveListener("Step", Left);
+        test.Run(1);
+        SceneObject.Create("Bare").Add(new Animator { Controller = animator.Controller }).RemoveListener("Step", Right);
+
+        Assert.Equal(["left", "right", "right"], heard);
+
+        void Left() => heard.Add("left");
+        void Right() => heard.Add("right");
+    }
+
     private static Animator NewAnimator() => SceneObject.Create("Body").Add(new Animator
     {
         Controller = new AnimatorControllerBuilder().Float("Speed").Bool("IsDirty").State("Rest", AnimationClip.Rest).Build(),

@@ -45,7 +45,7 @@ public sealed class SoundServiceTests : IDisposable
     public void MusicComesBackAtItsLevelButNeverAboveItsOwnVolume(float level, float volume)
     {
         var music = sounds.Play(SoundType.bg_music)!;
-        sounds.UpdateCategoryLevel(SoundCategory.Music, level);
+        sounds.UpdateCategotyLevel(SoundCategory.Music, level);
         sounds.ChangeMusicAvailability(false);
         test.Run(1);
         Assert.Equal((0, 0), (music.Volume, Prefs.GetInt("IsMusicEnabled", 1)));
@@ -53,6 +53,36 @@ public sealed class SoundServiceTests : IDisposable
         sounds.ChangeMusicAvailability(true);
 
         Assert.Equal(volume, music.Volume);
+    }
+
+    [Fact]
+    public void SwitchedOffSoundsAreRefusedWhileMusicThatIsOffRunsSilently()
+    {
+        sounds.ChangeSoundAvailability(false);
+        sounds.ChangeMusicAvailability(false);
+
+        Assert.Null(sounds.Play(SoundType.button));
+        var music = Assert.IsType<SoundWrapper>(sounds.Play(SoundType.bg_music));
+        Assert.Equal(0, music.Volume);
+        Assert.Equal((0, 0), (Prefs.GetInt("IsSoundEnabled", 1), Prefs.GetInt("IsMusicEnabled", 1)));
+
+        sounds.ChangeSoundAvailability(true);
+        Assert.NotNull(sounds.Play(SoundType.button));
+    }
+
+    [Fact]
+    public void SwitchingOnMusicThatIsOnLeavesAFadeAlone()
+    {
+        var music = sounds.Play(SoundType.bg_music)!;
+        sounds.UpdateCategotyLevel(SoundCategory.Music, 0.2f);
+        test.Run(0.15f);
+        var halfway = music.Volume;
+
+        sounds.ChangeMusicAvailability(true);
+
+        Assert.Equal(halfway, music.Volume);
+        test.Run(0.3f);
+        Assert.Equal(0.2f, music.Volume, 3);
     }
 
     [Fact]

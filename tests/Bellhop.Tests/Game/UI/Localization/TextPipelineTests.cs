@@ -18,6 +18,7 @@ public sealed class TextPipelineTests
     [InlineData("2", "", "x{0}", "x2")]
     [InlineData("3", "5", "{0}/{1}", "3/5")]
     [InlineData("3", "", "{0}/{1}", "3")]
+    [InlineData("3", "5", "{0}/{2}", "3")]
     public void FillsAndWrapsAText(string text, string parameters, string? format, string expected) =>
         Assert.Equal(expected, TextPipeline.Run(text, parameters.Split(',', StringSplitOptions.RemoveEmptyEntries), format));
 

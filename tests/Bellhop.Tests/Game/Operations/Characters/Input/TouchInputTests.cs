@@ -74,4 +74,20 @@ public sealed class TouchInputTests : IDisposable
         test.Step(2);
         Assert.Equal("Down Up Tap", Heard);
     }
+
+    [Fact]
+    public void A_press_that_is_blocked_as_it_lands_ends_as_a_tap_of_no_length()
+    {
+        Pointer.Tap(Start);
+        test.Step(2);
+        test.Run(1);
+        heard.Clear();
+        input.OnTouchDown += _ => input.AreTouchesBlocked = true;
+
+        Pointer.Press(Start);
+        test.Step();
+
+        Assert.Equal("Down Up Tap", Heard);
+        Assert.Equal(0, heard[^1].TouchDuration);
+    }
 }
