@@ -102,7 +102,7 @@ public sealed class SoundService
     }
 
     /// <summary>Fades the category's playing sounds to a level, never above their own volume.</summary>
-    public void UpdateCategotyLevel(SoundCategory category, float level)
+    public void UpdateCategoryLevel(SoundCategory category, float level)
     {
         if (!activeSounds.Exists(sound => sound.Category == category))
             return;

@@ -85,7 +85,7 @@ public sealed class UnlockZone : ActivateZone
         if (!IsPaying)
         {
             IsPaying = true;
-            character.SetWidthdrawVfx(true, Owner);
+            character.SetWithdrawVfx(true, Owner);
             (rate, currentHapticIndex) = (savedRate, 0);
         }
 
@@ -125,7 +125,7 @@ public sealed class UnlockZone : ActivateZone
     {
         base.StopActivate();
         if (IsPaying && character.IsAlive())
-            character.SetWidthdrawVfx(false, null);
+            character.SetWithdrawVfx(false, null);
 
         character = null;
         IsPaying = false;

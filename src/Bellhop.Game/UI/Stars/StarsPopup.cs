@@ -75,7 +75,7 @@ public sealed class StarsPopup : PopupBase
         ExtraRewardButton.Initialize(
             levelUp.Reward * multiplier, Ads.AdRewardedStarsPopup, "X" + multiplier.ToString(CultureInfo.InvariantCulture));
         Sounds?.Play(SoundType.level_up);
-        Sounds?.UpdateCategotyLevel(SoundCategory.Music, DuckedMusicLevel);
+        Sounds?.UpdateCategoryLevel(SoundCategory.Music, DuckedMusicLevel);
         PublisherSdk.Ads.ReportRewardedOffer(Ads.AdRewardedStarsPopup, "");
         ShowSlots(levelUp.Infos);
     }
@@ -85,7 +85,7 @@ public sealed class StarsPopup : PopupBase
         Answer(isAdWatched: false);
         UIController.Instance.SetTouchState(true);
         Sounds?.Stop(SoundType.level_up);
-        Sounds?.UpdateCategotyLevel(SoundCategory.Music, 1);
+        Sounds?.UpdateCategoryLevel(SoundCategory.Music, 1);
         CanvasGroup.FadeTo(0, FadeOutSeconds).OnComplete(base.OnHide);
     }
 

@@ -92,7 +92,7 @@ public sealed class PlayerCharacter : Component
     }
 
     /// <summary>Starts or stops the bills that fly to a pay zone, and their sound.</summary>
-    public void SetWidthdrawVfx(bool isEnabled, SceneObject? target)
+    public void SetWithdrawVfx(bool isEnabled, SceneObject? target)
     {
         var sounds = ServiceLocator<SoundService>.Get(false);
         if (isEnabled && target.IsAlive())

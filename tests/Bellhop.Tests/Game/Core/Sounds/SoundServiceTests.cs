@@ -45,7 +45,7 @@ public sealed class SoundServiceTests : IDisposable
     public void MusicComesBackAtItsLevelButNeverAboveItsOwnVolume(float level, float volume)
     {
         var music = sounds.Play(SoundType.bg_music)!;
-        sounds.UpdateCategotyLevel(SoundCategory.Music, level);
+        sounds.UpdateCategoryLevel(SoundCategory.Music, level);
         sounds.ChangeMusicAvailability(false);
         test.Run(1);
         Assert.Equal((0, 0), (music.Volume, Prefs.GetInt("IsMusicEnabled", 1)));
@@ -74,7 +74,7 @@ public sealed class SoundServiceTests : IDisposable
     public void SwitchingOnMusicThatIsOnLeavesAFadeAlone()
     {
         var music = sounds.Play(SoundType.bg_music)!;
-        sounds.UpdateCategotyLevel(SoundCategory.Music, 0.2f);
+        sounds.UpdateCategoryLevel(SoundCategory.Music, 0.2f);
         test.Run(0.15f);
         var halfway = music.Volume;
 

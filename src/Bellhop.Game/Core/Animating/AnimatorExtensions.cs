@@ -4,7 +4,7 @@ using Bellhop.Game.Core.Extensions;
 namespace Bellhop.Game.Core.Animating;
 
 /// <summary>Bindings and event listeners on an animator.</summary>
-public static class AnimatorExtentions
+public static class AnimatorExtensions
 {
     public static AnimatorBoolParameter CreateBool(this Animator animator, string name) => new(name, animator);
 
