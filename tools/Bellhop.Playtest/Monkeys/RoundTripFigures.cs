@@ -2,5 +2,8 @@ using Bellhop.Playtest.Watchers;
 
 namespace Bellhop.Playtest.Monkeys;
 
-/// <summary>What the game held on its first and its last arrival in one hotel, and how many left hotels lingered.</summary>
+/// <summary>
+/// What one hotel held on its first stay and on the quietest of its last, each less an allowance for every guest there (so
+/// that a count may fall below zero), and how many of the hotels that were left lingered in memory.
+/// </summary>
 public sealed record RoundTripFigures(int Changes, Population First, Population Last, int HotelsStillInMemory);

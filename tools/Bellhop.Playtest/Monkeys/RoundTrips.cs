@@ -12,6 +12,11 @@ public static class RoundTrips
     /// <summary>The watchers remember the last ones.</summary>
     private const int MostLingeringHotels = 3;
 
+    /// <summary>
+    /// A VIP, a ride or a dirty room can fill one whole stay, so a hotel is judged by the quietest of its last few stays.
+    /// </summary>
+    private const int StaysJudged = 3;
+
     /// <summary>Less than a leak of one per journey adds up to in fifty.</summary>
     private static readonly Population Slack = new(Objects: 40, Tweens: 10, Waits: 10, Listeners: 10);
 
@@ -19,7 +24,7 @@ public static class RoundTrips
     public static RoundTripFigures Make(HeadlessGame game, int changes)
     {
         var hotels = game.Data.GetUnlockedHotels();
-        Dictionary<HotelId, Population> firstArrivals = [];
+        Dictionary<HotelId, List<Population>> stays = [];
         List<WeakReference> left = [];
         Population first = default, last = default;
         for (var change = 0; change < changes; change++)
@@ -29,13 +34,19 @@ public static class RoundTrips
             game.BeginJourney(hotel);
             game.RunUntilPlayable();
 
-            last = Population.Now();
-            firstArrivals.TryAdd(hotel, last);
-            first = firstArrivals[hotel];
-            if (last.Exceeds(first + Slack))
-                throw new BrokenInvariantException($"Over {change} journeys, {hotel} crept from {first} to {last}");
+            // The walks under way differ from one moment to the next, so a stay counts by its quietest moment.
+            var stay = Population.WithoutGuests(game.Hotel);
+            for (var second = 0; second < StaySeconds; second++)
+            {
+                game.Run(1);
+                stay = stay.Least(Population.WithoutGuests(game.Hotel));
+            }
 
-            game.Run(StaySeconds);
+            var hotelStays = stays.TryGetValue(hotel, out var known) ? known : stays[hotel] = [];
+            hotelStays.Add(stay);
+            (first, last) = (hotelStays[0], hotelStays.TakeLast(StaysJudged).Aggregate((a, b) => a.Least(b)));
+            if (hotelStays.Count > StaysJudged && last.Exceeds(first + Slack))
+                throw new BrokenInvariantException($"Over {change} journeys, {hotel} crept from {first} to {last}");
         }
 
         GC.Collect();

@@ -1,6 +1,5 @@
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels;
-using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Watchers;
@@ -15,7 +14,6 @@ public sealed class CreepWatcher(HeadlessGame game) : Watcher(game)
     private const int SamplesPerFigure = 6;
 
     private static readonly Population Slack = new(Objects: 200, Tweens: 30, Waits: 40, Listeners: 40);
-    private static readonly Population PerGuest = new(Objects: 1, Tweens: 0, Waits: 1, Listeners: 1);
     private static readonly Population PerPurchase = new(Objects: 12, Tweens: 1, Waits: 1, Listeners: 3);
 
     private readonly Dictionary<HotelId, (Population Figure, int Purchases)> firstFigures = [];
@@ -30,8 +28,7 @@ public sealed class CreepWatcher(HeadlessGame game) : Watcher(game)
         if ((int)Seconds % SecondsBetweenSamples != 0)
             return;
 
-        var guests = hotel.Owner.AllInChildren<Customer>().Count;
-        samples.Add(Population.Now() + PerGuest * -guests);
+        samples.Add(Population.WithoutGuests(hotel));
         if (samples.Count < SamplesPerFigure)
             return;
 

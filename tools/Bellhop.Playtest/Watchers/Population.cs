@@ -1,3 +1,4 @@
+using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
@@ -7,6 +8,12 @@ namespace Bellhop.Playtest.Watchers;
 /// <summary>How much a running game holds, without the bills on stacks, whose number the stacks limit.</summary>
 public readonly record struct Population(int Objects, int Tweens, int Waits, int Listeners)
 {
+    /// <summary>The most that one guest holds at a time: itself, its listeners, and its walk with what awaits its arrival.</summary>
+    private static readonly Population PerGuest = new(Objects: 1, Tweens: 0, Waits: 4, Listeners: 1);
+
+    /// <summary>What the hotel holds besides its guests, who come and go by the dozen.</summary>
+    public static Population WithoutGuests(Hotel hotel) => Now() + PerGuest * -hotel.Owner.AllInChildren<Customer>().Count;
+
     public static Population Now()
     {
         var objects = SceneLoader.Roots.SelectMany(WithoutStacks).ToList();
