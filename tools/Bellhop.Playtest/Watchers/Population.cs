@@ -8,7 +8,7 @@ namespace Bellhop.Playtest.Watchers;
 /// <summary>How much a running game holds, without the bills on stacks, whose number the stacks limit.</summary>
 public readonly record struct Population(int Objects, int Tweens, int Waits, int Listeners)
 {
-    /// <summary>The most that one guest holds at a time: itself, its listeners, and its walk with what awaits its arrival.</summary>
+    /// <summary>The most that one guest holds at once: itself, its listeners, its walk and what awaits its arrival.</summary>
     private static readonly Population PerGuest = new(Objects: 1, Tweens: 0, Waits: 4, Listeners: 1);
 
     /// <summary>What the hotel holds besides its guests, who come and go by the dozen.</summary>
