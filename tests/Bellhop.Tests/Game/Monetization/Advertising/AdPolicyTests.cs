@@ -1,6 +1,10 @@
 using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Monetization.Advertising;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Publisher.Offline;
 using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Monetization.Advertising;
@@ -53,6 +57,45 @@ public sealed class AdPolicyTests : IDisposable
         Pointer.Tap(Screen.Size / 2);
         game.Run(1);
         Assert.Empty(asked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_offer_popup_asks_for_one_whether_or_not_its_ad_was_watched(bool isWatched)
+    {
+        List<string> order = [];
+        game.Publisher.Analytics.Reported += report =>
+        {
+            if (report.Kind is ReportKind.RewardedShown or ReportKind.RewardedWatched)
+                order.Add($"{report.Kind} {report.Place}");
+        };
+        game.Publisher.Ads.InterstitialAsked += placement => order.Add(placement);
+        new OfferPopup.OfferPopupData
+        {
+            Text = LocalizationKeys.soft_popup_bag_header,
+            RewardText = "+80",
+            RwType = OfferPopup.PopupRewardType.RootMoney,
+            Placement = Ads.AdRewardedInstantReward,
+            CloseAction = _ => { },
+            Events = game.Session.Events,
+            AnalyticsId = "soft_currency",
+        }.Show();
+        var popup = game.WaitForPopup<OfferPopup>();
+        game.Run(1);
+        order.Clear();
+
+        if (isWatched)
+            game.WatchAd(popup.Button);
+        else
+            game.Player.Tap(popup.CloseButton);
+        game.RunUntil(() => popup.IsDestroyed, seconds: 5);
+        game.Step();
+
+        string[] expected = isWatched
+            ? ["RewardedShown ad_rewarded_instant_reward", "RewardedWatched ad_rewarded_instant_reward"]
+            : [];
+        Assert.Equal([.. expected, Ads.AdInterstitialOfferPopupClosed], order);
     }
 
     [Fact]
