@@ -46,6 +46,25 @@ public sealed class AdPolicyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_given_by_force_asks_for_neither_an_interstitial_nor_a_rating()
+    {
+        var trigger = game.All<RateUsTrigger>().Single();
+        var room = trigger.Owner.Get<Apartment>();
+        game.Build(room.ApartmentZone!.Id, room.Id);
+        game.Run(1);
+        var prompts = 0;
+        game.Publisher.Analytics.Reported += report => prompts += report.Kind == ReportKind.RatePrompt ? 1 : 0;
+        asked.Clear();
+
+        while (room.Level < trigger.Level)
+            room.RoomUpgrader.Upgrade(isImmediate: false, force: true);
+        game.Run(1);
+
+        Assert.Equal((trigger.Level, 0), (room.Level, prompts));
+        Assert.DoesNotContain(Ads.AdInterstitialUp, asked);
+    }
+
+    [Fact]
     public void An_idle_player_is_asked_on_every_frame_until_the_next_touch()
     {
         game.Run(IdleSeconds);
