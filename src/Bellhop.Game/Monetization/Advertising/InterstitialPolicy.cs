@@ -38,7 +38,8 @@ internal sealed class InterstitialPolicy
 
         session.Events.Listener -= OnEvent;
         tracker?.Destroy();
-        UIController.Instance.PopupManager.OnPopupStateChanged -= OnPopupStateChanged;
+        if (UIController.Exists)
+            UIController.Instance.PopupManager.OnPopupStateChanged -= OnPopupStateChanged;
         (session, tracker) = (null, null);
     }
 

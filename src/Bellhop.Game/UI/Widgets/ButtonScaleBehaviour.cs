@@ -5,6 +5,8 @@ namespace Bellhop.Game.UI.Widgets;
 /// <summary>Shrinks its object under the pointer and lets it spring back.</summary>
 public sealed class ButtonScaleBehaviour : Component, IPointerHandler
 {
+    private Tween? spring;
+
     public Ease PointerDownEase { get; init; } = Ease.OutSine;
 
     public float PointerDownDuration { get; init; } = 0.15f;
@@ -23,9 +25,12 @@ public sealed class ButtonScaleBehaviour : Component, IPointerHandler
 
     public void OnPointerExit() => OnPointerUp();
 
+    protected override void OnDestroy() => spring?.Kill();
+
+    // Only its own spring: a button that fades in, such as the way to decline an ad, must not lose its fade to a press.
     private void Spring(Vector2 scale, float seconds, Ease ease)
     {
-        Owner.KillTweens();
-        Owner.ScaleTo(new Vector3(scale, scale.X), seconds, ease).Unscaled();
+        spring?.Kill();
+        spring = Owner.ScaleTo(new Vector3(scale, scale.X), seconds, ease).Unscaled();
     }
 }

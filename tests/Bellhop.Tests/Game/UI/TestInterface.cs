@@ -16,7 +16,7 @@ public sealed class TestInterface : IDisposable
         var catalog = new AssetCatalog();
         ScreenCatalog.Register(catalog);
         Test = new TestEngine(catalog);
-        OfflinePublisher.Install(new());
+        Publisher = OfflinePublisher.Install(new());
         Root = UiRootView.Template.Instantiate();
         Root.Initialize();
     }
@@ -24,6 +24,8 @@ public sealed class TestInterface : IDisposable
     public TestEngine Test { get; }
 
     public UIController Root { get; }
+
+    public OfflinePublisher Publisher { get; }
 
     /// <summary>Shows a popup over the faded loading screen, and returns on the frame in which it has its arguments.</summary>
     public T Show<T>(PopupType type, PopupBase.PopupData data) where T : PopupBase

@@ -1,6 +1,10 @@
 using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Monetization.Advertising;
+using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.UI.Localization;
+using Bellhop.Publisher.Offline;
 using static Bellhop.Tests.TestInn;
 
 namespace Bellhop.Tests.Game.Monetization.Advertising;
@@ -42,6 +46,25 @@ public sealed class AdPolicyTests : IDisposable
     }
 
     [Fact]
+    public void A_level_given_by_force_asks_for_neither_an_interstitial_nor_a_rating()
+    {
+        var trigger = game.All<RateUsTrigger>().Single();
+        var room = trigger.Owner.Get<Apartment>();
+        game.Build(room.ApartmentZone!.Id, room.Id);
+        game.Run(1);
+        var prompts = 0;
+        game.Publisher.Analytics.Reported += report => prompts += report.Kind == ReportKind.RatePrompt ? 1 : 0;
+        asked.Clear();
+
+        while (room.Level < trigger.Level)
+            room.RoomUpgrader.Upgrade(isImmediate: false, force: true);
+        game.Run(1);
+
+        Assert.Equal((trigger.Level, 0), (room.Level, prompts));
+        Assert.DoesNotContain(Ads.AdInterstitialUp, asked);
+    }
+
+    [Fact]
     public void An_idle_player_is_asked_on_every_frame_until_the_next_touch()
     {
         game.Run(IdleSeconds);
@@ -53,6 +76,45 @@ public sealed class AdPolicyTests : IDisposable
         Pointer.Tap(Screen.Size / 2);
         game.Run(1);
         Assert.Empty(asked);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_offer_popup_asks_for_one_whether_or_not_its_ad_was_watched(bool isWatched)
+    {
+        List<string> order = [];
+        game.Publisher.Analytics.Reported += report =>
+        {
+            if (report.Kind is ReportKind.RewardedShown or ReportKind.RewardedWatched)
+                order.Add($"{report.Kind} {report.Place}");
+        };
+        game.Publisher.Ads.InterstitialAsked += placement => order.Add(placement);
+        new OfferPopup.OfferPopupData
+        {
+            Text = LocalizationKeys.soft_popup_bag_header,
+            RewardText = "+80",
+            RwType = OfferPopup.PopupRewardType.RootMoney,
+            Placement = Ads.AdRewardedInstantReward,
+            CloseAction = _ => { },
+            Events = game.Session.Events,
+            AnalyticsId = "soft_currency",
+        }.Show();
+        var popup = game.WaitForPopup<OfferPopup>();
+        game.Run(1);
+        order.Clear();
+
+        if (isWatched)
+            game.WatchAd(popup.Button);
+        else
+            game.Player.Tap(popup.CloseButton);
+        game.RunUntil(() => popup.IsDestroyed, seconds: 5);
+        game.Step();
+
+        string[] expected = isWatched
+            ? ["RewardedShown ad_rewarded_instant_reward", "RewardedWatched ad_rewarded_instant_reward"]
+            : [];
+        Assert.Equal([.. expected, Ads.AdInterstitialOfferPopupClosed], order);
     }
 
     [Fact]

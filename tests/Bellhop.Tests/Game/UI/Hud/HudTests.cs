@@ -1,4 +1,5 @@
 using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.UI.Hud;
@@ -41,9 +42,49 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_hud_stays_hidden_while_a_level_up_that_waited_behind_a_design_choice_takes_its_place()
+    {
+        game.Build(SecondRoom, ThirdRoom, Toilet);
+        var choice = game.OpenDesignChoice(FirstRoom);
+        game.CompleteLevel(popupDelay: 0);
+        game.Run(1);
+        Assert.Equal((0f, false), (Hud.CanvasGroup.Alpha, Hud.CanvasGroup.Interactable));
+
+        var peak = 0f;
+        game.Stepped += () => peak = MathF.Max(peak, Hud.CanvasGroup.Alpha);
+        game.Player.Tap(choice.Cells[0].OkButton);
+        var levelUp = game.WaitForPopup<StarsPopup>();
+        game.Run(1);
+        Assert.Equal((0f, false), (peak, Hud.CanvasGroup.Interactable));
+
+        game.Player.Tap(levelUp.ExtraRewardButton.NoThanksButton!);
+        game.RunUntil(() => levelUp.IsDestroyed);
+        game.Run(0.2f);
+        Assert.Equal((1f, true), (Hud.CanvasGroup.Alpha, Hud.CanvasGroup.Interactable));
+    }
+
+    [Fact]
+    public void A_touch_while_the_finger_hint_fades_in_fades_it_out_from_where_it_got_to()
+    {
+        Hud.SetFingerTutorialState(isEnabled: true, immediate: false);
+        game.Run(0.15f);
+        var reached = Hud.FingerTutorial.Alpha;
+        Assert.InRange(reached, 0.1f, 0.9f);
+
+        var highest = 0f;
+        game.Stepped += () => highest = MathF.Max(highest, Hud.FingerTutorial.Alpha);
+        Pointer.Tap(Screen.Size / 2);
+        game.Run(0.5f);
+
+        Assert.InRange(highest, 0, reached);
+        Assert.Equal((0f, false), (Hud.FingerTutorial.Alpha, Hud.FingerTutorial.Owner.Active));
+    }
+
+    [Fact]
     public void The_settings_outlast_a_restart_and_withdrawn_consent_takes_its_button_away()
     {
         var settings = OpenSettings();
+        Assert.Equal((1f, true), (Hud.CanvasGroup.Alpha, Hud.CanvasGroup.Interactable));
         var height = settings.ContentRect.Size.Y;
 
         game.Player.Tap(settings.MusicButton.Button);

@@ -17,6 +17,7 @@ public sealed class LockedZoneHintTests
         game.Run(2);
 
         Assert.Equal("REACH LEVEL 2 TO UNLOCK", hint.StarsAmountText.Text.Text.ReplaceLineEndings(" "));
+        Assert.Equal("2", hint.StarsNumberText.Text.Text);
         var anchor = game.Hotel.WorldCamera.WorldToScreen(sign.PopupRoot.Position);
         Assert.InRange(Vector2.Distance(new(anchor.X, anchor.Y), hint.Owner.ScreenRect().Center), 0, 1);
 

@@ -115,6 +115,25 @@ public sealed class PopupManagerTests : IDisposable
     }
 
     [Fact]
+    public void TwoKindsAskedForBeforeEitherArrivesBothComeUpAndOneCloseAllHidesBoth()
+    {
+        Request(StarsPopup);
+        Request(MapPopup);
+        test.Step(2);
+        Assert.Equal([StarsPopup, MapPopup], Up);
+
+        var fading = (Popup)popups.FindActive(StarsPopup)!;
+        var instant = (Popup)popups.FindActive(MapPopup)!;
+        popups.CloseAll();
+        Assert.Equal((1, 1), (fading.TimesHidden, instant.TimesHidden));
+        Assert.Equal([StarsPopup], Up);
+
+        test.Run(2 * FadeSeconds);
+        Assert.Empty(Up);
+        Assert.Equal(["MapPopup gone", "StarsPopup gone"], heard.Where(line => line.EndsWith("gone")));
+    }
+
+    [Fact]
     public void DecliningAllGivesEveryWaitingRequestItsTurnEvenBehindAClosedGate()
     {
         Show(StarsPopup);

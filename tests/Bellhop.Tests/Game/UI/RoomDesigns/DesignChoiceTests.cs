@@ -3,6 +3,7 @@ using Bellhop.Engine.Input;
 using Bellhop.Game.Hotels.Designs;
 using Bellhop.Game.UI.Popups;
 using Bellhop.Game.UI.RoomDesigns;
+using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Tests.Game.UI.RoomDesigns;
 
@@ -43,6 +44,21 @@ public sealed class DesignChoiceTests : IDisposable
         ui.Test.Run(1);
 
         Assert.Equal(["ready", "take 1"], heard);
+    }
+
+    [Fact]
+    public void EachCardReadsItsOwnStarsAndTheLevelsMultiplierAndTheAdCardIsAnnouncedOnce()
+    {
+        var offers = 0;
+        ui.Publisher.Analytics.Reported += report => offers += report.Kind == ReportKind.RewardedOffer ? 1 : 0;
+        var popup = Show();
+        ui.Test.Run(1);
+
+        Assert.Equal(1, offers);
+        Assert.Equal(["+4", "+2", "+2"], popup.Cells.Select(cell => (cell.IsRw ? cell.RwStarsCount : cell.StarsCount).Text.Text));
+        Assert.All(popup.Cells, cell => Assert.Equal("x1.5", cell.MoneyCount.Text.Text));
+        Assert.Equal([true, false, false], popup.Cells.Select(cell => cell.RwButton.Owner.Active && !cell.OkButton.Owner.Active));
+        Assert.Equal([true, false, false], popup.Cells.Select(cell => cell.SelectedRoot.Active));
     }
 
     private static RoomUpgradeData.PopupOptionInfo Option(bool isRw) =>
