@@ -47,6 +47,16 @@ public sealed class NpcMovementTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_already_within_its_snap_angle_ends_at_once_exactly_on_its_direction()
+    {
+        var guest = CreateGuest();
+        var direction = Vector3.Normalize(new Vector3(0.3f, 0, 1));
+
+        Assert.True(guest.Movement.Rotate(direction).IsCompleted);
+        Assert.InRange(Vector3.Distance(direction, guest.Owner.Forward), 0, 1e-5f);
+    }
+
+    [Fact]
     public void An_animator_sleeps_far_off_screen_and_wakes_with_what_it_missed()
     {
         var guest = CreateGuest();
