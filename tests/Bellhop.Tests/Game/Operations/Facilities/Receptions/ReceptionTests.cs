@@ -73,6 +73,30 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void Stepping_out_of_the_desk_and_back_during_a_check_in_does_not_start_another_beside_it()
+    {
+        using var game = StartFurnished();
+        var (reception, checkIns) = (game.Hotel.Reception!, game.Record<ServeCustomerCompleteEvent>());
+        var rooms = game.Hotel.Rooms.Hallways[0].Apartments;
+        var mostPaired = 0;
+        game.Stepped += () =>
+        {
+            if (checkIns.Count == 0)
+                mostPaired = Math.Max(mostPaired, rooms.Count(room => room.CurrentState == Apartment.ApartmentState.Reserved));
+        };
+
+        game.Player.TeleportTo(reception.Zone.Position);
+        game.RunUntil(() => reception.GetIndicator(ConciergeId.Reception_1)!.InProcess);
+
+        game.StepAside();
+        game.Player.TeleportTo(reception.Zone.Position);
+        game.RunUntil(() => checkIns.Count == 1, seconds: 5);
+        Assert.Equal(1, mostPaired);
+
+        game.RunUntil(() => checkIns.Count == 2, seconds: 5);
+    }
+
+    [Fact]
     public void A_VIP_waits_for_a_room_ahead_of_the_queue_and_is_given_a_dirty_one_cleaned_at_once()
     {
         using var game = Start();
