@@ -1,3 +1,6 @@
+using Bellhop.Engine.Input;
+using Bellhop.Game.Core.Services;
+using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Facilities.Cleaning;
 using static Bellhop.Tests.TestInn;
@@ -58,5 +61,28 @@ public sealed class CleaningTests : IDisposable
         Assert.Equal(CleaningZone.FurnitureState.Dirty, lost.CurrentState);
         Assert.All(spots.Where(spot => spot != lost), spot => Assert.True(spot.IsReady));
         Assert.False(Room.IsFree);
+    }
+
+    [Fact]
+    public void Only_the_players_own_fill_is_heard_and_felt_its_two_haptics_taking_turns()
+    {
+        var (felt, heard) = (new List<HapticKind>(), false);
+        var sounds = ServiceLocator<SoundService>.Instance;
+        Haptics.Played += kind => felt.Add(kind);
+        game.Stepped += () => heard |= sounds.ActiveSounds.Any(sound => sound.Type == SoundType.cleaning_process);
+
+        var spot = Room.GetCleaningZones()[0];
+        Room.SetDirty();
+        game.Player.TeleportTo(spot.TargetPoint);
+        game.RunUntil(() => spot.IsReady, seconds: 5);
+        Assert.True(heard);
+        Assert.InRange(felt.Count, 4, int.MaxValue);
+        Assert.Equal(felt.Select((_, i) => i % 2 == 0 ? HapticKind.Selection : HapticKind.LightImpact), felt);
+
+        game.StepAside();
+        game.Build(CleanerPost);
+        (heard, felt) = (false, []);
+        game.RunUntil(() => Room.IsFree, seconds: 60);
+        Assert.Equal((false, 0), (heard, felt.Count));
     }
 }
