@@ -74,6 +74,24 @@ public sealed class NpcMovementTests : IDisposable
         Assert.True(guest.Anim.Anim.GetBool("IsSleeping"));
     }
 
+    [Fact]
+    public void A_character_that_leaves_the_view_by_itself_keeps_its_animator_for_up_to_a_second()
+    {
+        var guest = CreateGuest();
+        var camera = SceneObject.Create("Camera").Add(new Camera());
+        (camera.Owner.Position, camera.Owner.Rotation) = (new Vector3(0, 20, 0), Rotations.Euler(90, 0, 0));
+        var rig = SceneObject.Create("Rig");
+        rig.Add(new CameraController { WorldCamera = camera, UpgradeCamera = camera, VirtualCamera = new VirtualCamera() });
+        test.Step();
+        Assert.True(guest.Anim.IsAnimating);
+
+        guest.Owner.Position = new Vector3(100, 0, 0);
+        test.Run(0.9f);
+        Assert.True(guest.Anim.IsAnimating);
+        test.Run(0.2f);
+        Assert.False(guest.Anim.IsAnimating);
+    }
+
     [Theory]
     [InlineData(5)]
     [InlineData(400)]
