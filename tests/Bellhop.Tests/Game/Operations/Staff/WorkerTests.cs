@@ -83,9 +83,8 @@ public sealed class WorkerTests : IDisposable
             Assert.Single(Cleaner.SkinHandler.RollersVfxRoot.Children);
         }
 
-        static IEnumerable<SceneObject> Rollers(SceneObject skin) => skin.Children
-            .SelectMany(child => Rollers(child).Prepend(child))
-            .Where(child => child.Name.Contains("Roller", StringComparison.Ordinal));
+        static IEnumerable<SceneObject> Rollers(SceneObject skin) =>
+            skin.Descendants().Where(part => part.Name.Contains("Roller", StringComparison.Ordinal));
     }
 
     [Fact]
