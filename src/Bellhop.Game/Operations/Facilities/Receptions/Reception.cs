@@ -30,6 +30,7 @@ public sealed class Reception : EarningObject
     private const float TutorialQueueDelay = 2;
 
     private readonly List<Concierge> concierges = [];
+    private readonly Dictionary<Concierge, Customer> serving = [];
     private readonly OrderedDictionary<ConciergeId, ReceptionDesk> desks = [];
     private readonly List<SoundWrapper> servingSounds = [];
     private Template indicatorTemplate = null!;
@@ -98,6 +99,12 @@ public sealed class Reception : EarningObject
     public void UnRegisterConcierge(Concierge concierge) => concierges.Remove(concierge);
 
     public Concierge? GetFreeConcierge() => concierges.Find(static concierge => concierge.IsFree);
+
+    /// <summary>
+    /// Whether the concierge has a check-in under way, from the pairing until its desk is released. A check-in whose guest is
+    /// gone has ended.
+    /// </summary>
+    public bool IsServing(Concierge concierge) => serving.TryGetValue(concierge, out var guest) && guest.IsAlive();
 
     /// <summary>Takes the guest at the head of a desk position's queue out of it.</summary>
     public Customer? GetNextCustomer(ConciergeId id) => desks.GetValueOrDefault(id)?.Queue.TakeHead();
@@ -180,6 +187,7 @@ public sealed class Reception : EarningObject
     {
         var desk = desks[concierge.Id];
         concierge.IsFree = false;
+        serving[concierge] = guest;
         room.SetReserved();
         if (Hotel.Tutorial.IsFirstCustomer)
             guest.Movement.UpdateSpeed(Balance.FirstCustomerMovementSpeed);
@@ -212,6 +220,7 @@ public sealed class Reception : EarningObject
 
         void CallNextGuest()
         {
+            serving.Remove(concierge);
             concierge.IsFree = true;
             desk.MoveQueue().Detach();
         }

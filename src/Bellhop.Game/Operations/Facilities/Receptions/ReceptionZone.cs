@@ -15,7 +15,9 @@ public sealed class ReceptionZone : ActivateZone
             return;
 
         Characters.Add(character);
-        concierge.IsFree = true;
+
+        // Stepping out and back in during a check-in must not open the desk to a second guest alongside the first.
+        concierge.IsFree = Reception?.IsServing(concierge) != true;
         Reception?.RegisterConcierge(concierge);
     }
 

@@ -61,6 +61,33 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_skin_follows_the_level_within_the_skins_that_exist_and_keeps_one_pair_of_skates_while_boosted()
+    {
+        game.Build(CleanerPost);
+        var skins = Cleaner.SkinHandler.Skins;
+        game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.WorkersBoost, isOn: true);
+
+        (int Level, bool UseVfx, Animator Shown)[] steps = [(99, false, skins[^1]), (0, false, skins[0]), (2, true, skins[1])];
+        foreach (var (level, useVfx, shown) in steps)
+        {
+            var before = Skin;
+            Cleaner.SkinHandler.UpdateLevel(level, useVfx);
+            game.Step(2);
+            Assert.Same(useVfx ? before : shown, Skin);
+            game.Run(0.3f);
+
+            Assert.Same(shown, Skin);
+            Assert.Equal(0.15f, Skin.Owner.LocalPosition.Y, 0.001f);
+            Assert.NotEmpty(Rollers(Skin.Owner));
+            Assert.All(Rollers(Skin.Owner), roller => Assert.True(roller.Active));
+            Assert.Single(Cleaner.SkinHandler.RollersVfxRoot.Children);
+        }
+
+        static IEnumerable<SceneObject> Rollers(SceneObject skin) =>
+            skin.Descendants().Where(part => part.Name.Contains("Roller", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_bathroom_cleaned_before_its_dirt_has_loaded_stays_clean()
     {
         var bathroom = game.Room(FirstRoom).GetCleaningZones().OfType<BathroomCleaningZone>().Single();

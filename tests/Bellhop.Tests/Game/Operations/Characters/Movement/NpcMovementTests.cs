@@ -47,6 +47,16 @@ public sealed class NpcMovementTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_already_within_its_snap_angle_ends_at_once_exactly_on_its_direction()
+    {
+        var guest = CreateGuest();
+        var direction = Vector3.Normalize(new Vector3(0.3f, 0, 1));
+
+        Assert.True(guest.Movement.Rotate(direction).IsCompleted);
+        Assert.InRange(Vector3.Distance(direction, guest.Owner.Forward), 0, 1e-5f);
+    }
+
+    [Fact]
     public void An_animator_sleeps_far_off_screen_and_wakes_with_what_it_missed()
     {
         var guest = CreateGuest();
@@ -62,6 +72,24 @@ public sealed class NpcMovementTests : IDisposable
         test.Step();
         Assert.True(guest.Anim.IsAnimating);
         Assert.True(guest.Anim.Anim.GetBool("IsSleeping"));
+    }
+
+    [Fact]
+    public void A_character_that_leaves_the_view_by_itself_keeps_its_animator_for_up_to_a_second()
+    {
+        var guest = CreateGuest();
+        var camera = SceneObject.Create("Camera").Add(new Camera());
+        (camera.Owner.Position, camera.Owner.Rotation) = (new Vector3(0, 20, 0), Rotations.Euler(90, 0, 0));
+        var rig = SceneObject.Create("Rig");
+        rig.Add(new CameraController { WorldCamera = camera, UpgradeCamera = camera, VirtualCamera = new VirtualCamera() });
+        test.Step();
+        Assert.True(guest.Anim.IsAnimating);
+
+        guest.Owner.Position = new Vector3(100, 0, 0);
+        test.Run(0.9f);
+        Assert.True(guest.Anim.IsAnimating);
+        test.Run(0.2f);
+        Assert.False(guest.Anim.IsAnimating);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Staff.Concierges;
 using static Bellhop.Tests.TestInn;
@@ -69,5 +70,52 @@ public sealed class ReceptionTests
         game.Run(1.5f);
 
         Assert.False(Assert.Single(checkIns).WasServedByPlayer);
+    }
+
+    [Fact]
+    public void Stepping_out_of_the_desk_and_back_during_a_check_in_does_not_start_another_beside_it()
+    {
+        using var game = StartFurnished();
+        var (reception, checkIns) = (game.Hotel.Reception!, game.Record<ServeCustomerCompleteEvent>());
+        var rooms = game.Hotel.Rooms.Hallways[0].Apartments;
+        var mostPaired = 0;
+        game.Stepped += () =>
+        {
+            if (checkIns.Count == 0)
+                mostPaired = Math.Max(mostPaired, rooms.Count(room => room.CurrentState == Apartment.ApartmentState.Reserved));
+        };
+
+        game.Player.TeleportTo(reception.Zone.Position);
+        game.RunUntil(() => reception.GetIndicator(ConciergeId.Reception_1)!.InProcess);
+
+        game.StepAside();
+        game.Player.TeleportTo(reception.Zone.Position);
+        game.RunUntil(() => checkIns.Count == 1, seconds: 5);
+        Assert.Equal(1, mostPaired);
+
+        game.RunUntil(() => checkIns.Count == 2, seconds: 5);
+    }
+
+    [Fact]
+    public void A_VIP_waits_for_a_room_ahead_of_the_queue_and_is_given_a_dirty_one_cleaned_at_once()
+    {
+        using var game = Start();
+        var (hotel, room, checkIns) = (game.Hotel, game.Room(FirstRoom), game.Record<ServeCustomerCompleteEvent>());
+        room.SetBusy();
+        var arriving = hotel.CustomersController.CreateCustomer(hotel.Owner, hotel.MainEntrance.Position, fillDuties: false);
+        game.RunUntil(() => arriving.IsCompleted);
+        var (vip, wasSeenOff) = (arriving.GetResult(), false);
+
+        hotel.Reception!.SendVipCustomer(vip, guest => wasSeenOff = guest == vip);
+        game.Player.StandAtDesk();
+        game.Run(2);
+        Assert.Equal(Apartment.ApartmentState.Busy, room.CurrentState);
+
+        room.SetDirty();
+        game.Step();
+        Assert.Equal(Apartment.ApartmentState.Reserved, room.CurrentState);
+        Assert.All(room.GetCleaningZones(), spot => Assert.True(spot.IsReady));
+        game.RunUntil(() => wasSeenOff, seconds: 60);
+        Assert.Empty(checkIns);
     }
 }
