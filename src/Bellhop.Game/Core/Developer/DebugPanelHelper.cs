@@ -21,6 +21,9 @@ public sealed class DebugPanelHelper
 
     public bool DebuggingEnabled { get; } = DeveloperMode.IsOn;
 
+    /// <summary>Option sets that other objects hand to a panel, by owner. The game's own panel reads the cheats instead.</summary>
+    public Dictionary<object, List<object>> RegisteredOptions { get; } = [];
+
     /// <summary>A developer's shortcuts. Those that act on a hotel do nothing while none is open.</summary>
     public sealed class CheatOptions
     {

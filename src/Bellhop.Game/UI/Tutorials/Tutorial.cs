@@ -54,6 +54,9 @@ public sealed class Tutorial : Component
         Complete = 14,
     }
 
+    /// <summary>The number of steps, <see cref="Step.None"/> included.</summary>
+    public static int TotalSteps { get; } = Enum.GetValues<Step>().Length;
+
     /// <summary>The camera that follows things the way the game's own does.</summary>
     public required VirtualCamera Vcamera { get; init; }
 

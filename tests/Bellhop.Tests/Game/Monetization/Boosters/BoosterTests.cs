@@ -1,3 +1,4 @@
+using System.Globalization;
 using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
@@ -7,6 +8,8 @@ using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Operations.Staff;
 using Bellhop.Game.UI.Hud;
+using Bellhop.Playtest.Controls;
+using Bellhop.Publisher;
 using static Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController;
 
 namespace Bellhop.Tests.Game.Monetization.Boosters;
@@ -16,6 +19,8 @@ public sealed class BoosterTests : IDisposable
     private readonly TestGame game = OfferPlay.Start(config => config.AreTimeBoostersEnabled = 1);
 
     private TimeLimitedOffersController Controller => game.Hotel.OffersController.TimeOffersController;
+
+    private Vector3 VipComePoint => game.Hotel.OffersController.VipController.VipComePoint.Position;
 
     private NotificationWithTimer? Notification => game.Hud.TimeLimitedOffersController.ActiveNotification;
 
@@ -100,6 +105,26 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal((100, 1), (game.Hotel.Reception!.MoneyStack.Total, Money.ValueScaler));
     }
 
+    [Fact]
+    public void Told_so_by_the_remote_settings_a_booster_opens_its_popup_as_soon_as_it_is_offered()
+    {
+        PublisherSdk.Config.AutoShowLimitedBooster = 1;
+        game.OfferBalance().OffersSequence = [TimeLimitedOfferType.WorkersBoost];
+        game.Run(game.OfferBalance().SessionStartDelay + 1);
+        var walker = new Walker();
+        game.RunUntil(
+            () => Controller.CurrentOffer is not null || walker.SteerTo(game.Hotel, VipComePoint), seconds: 20);
+        Assert.NotNull(Controller.CurrentOffer);
+
+        var popup = game.WaitForPopup<OfferPopup>(seconds: 0.5f);
+        var info = game.Data.IngameOfferData.GetOfferInfo(TimeLimitedOfferType.WorkersBoost)!;
+        var percent = string.Format(CultureInfo.CurrentCulture, info.RewardAmountFormat, MathF.Round(info.Scaler * 100));
+        Assert.Equal(
+            (true, false, false, true, percent),
+            (popup.RewardRootPlainTextBackLong.Active, popup.RewardRootPlainTextFront.Active, popup.RewardRootShort.Active,
+                popup.TimeObject.Active, popup.RewardText[0].Text.Text));
+    }
+
     private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
 
     private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)
@@ -107,7 +132,7 @@ public sealed class BoosterTests : IDisposable
         game.OfferBalance().OffersSequence = [type];
         game.Run(game.OfferBalance().SessionStartDelay + 1);
         Assert.Null(Controller.CurrentOffer);
-        game.Player.WalkTo(game.Hotel.OffersController.VipController.VipComePoint.Position);
+        game.Player.WalkTo(VipComePoint);
         return Assert.IsType<TimeLimitedOffer>(Controller.CurrentOffer);
     }
 

@@ -3,6 +3,7 @@ using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Input;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
+using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Boosters;
 using Bellhop.Game.Monetization.InstantMoney;
@@ -12,6 +13,7 @@ using Bellhop.Game.Operations.Staff;
 using Bellhop.Publisher.Offline;
 using Bellhop.Tests.Game.Core;
 using static Bellhop.Game.Monetization.Transports.TransportController;
+using OfferType = Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController.TimeLimitedOfferType;
 
 namespace Bellhop.Tests.Game.Monetization.Offers;
 
@@ -22,9 +24,12 @@ public sealed class OfferTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1000, 60)]
-    [InlineData(10, 120)]
-    public void TheMoneyPickupWaitsForAQuietSpellButNotForEver(int secondsBetweenPurchases, int placedAt)
+    [InlineData(1000, 0, 60)]
+    [InlineData(10, 0, 120)]
+    [InlineData(10, 45, 120)]
+    [InlineData(10, 75, 75)]
+    public void TheMoneyPickupWaitsForAQuietSpellOrAnEmptyWalletButNotForEver(
+        int secondsBetweenPurchases, int walletRunsDryAt, int placedAt)
     {
         var settings = game.Data.IngameOfferData.IngameOfferInfoByHotel[0];
         (settings.MoneyRwOfferCooldown, settings.UpgradesBuyDelay, settings.MoneyRwOfferForceShowCooldown) = (60, 20, 120);
@@ -44,9 +49,43 @@ public sealed class OfferTests : IDisposable
             timer.Update(1);
             if (++seconds % secondsBetweenPurchases == 0)
                 events.Emit(new StaffEvent(null));
+            if (seconds == walletRunsDryAt)
+                events.Emit(new OnCharacterStoppedAddingMoneyEvent(MoneyEnded: true));
         }
 
         Assert.Equal(placedAt, seconds);
+    }
+
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(499, 0)]
+    [InlineData(500, 500)]
+    [InlineData(10_000, 2000)]
+    public void APickupLooksLikeTheHighestThresholdItsRewardReaches(float reward, int? threshold)
+    {
+        var looks = game.Data.IngameOfferData.IngameOfferInfoByHotel[0].MoneyIconByMoneyOfferAmount;
+        var look = looks[0];
+        looks.Clear();
+        looks.AddRange([.. new[] { 0, 500, 2000 }.Select(from => look with { Reward = Price.Dollars(from) })]);
+
+        var chosen = game.Data.IngameOfferData.GetMoneyOfferByMoneyAmount(Price.Dollars(reward));
+
+        Assert.Equal(threshold, (int?)chosen?.Reward.Value);
+    }
+
+    [Fact]
+    public void BoostersFollowTheirCycleFromTheFirstPlaceOfTheLastOne()
+    {
+        var data = game.Data.IngameOfferData;
+        data.IngameOfferInfoByHotel[0].OffersSequence = [OfferType.WorkersBoost, OfferType.IncomeBoost, OfferType.WorkersBoost];
+
+        Assert.Equal(OfferType.IncomeBoost, data.GetNextOfferType(OfferType.WorkersBoost));
+        Assert.Equal(OfferType.WorkersBoost, data.GetNextOfferType(OfferType.IncomeBoost));
+        var firsts = Enumerable.Range(0, 60).Select(_ => data.GetNextOfferType(OfferType.None)).ToHashSet();
+        Assert.Equal([OfferType.WorkersBoost, OfferType.IncomeBoost], firsts.Order());
+
+        data.IngameOfferInfoByHotel[0].OffersSequence = [OfferType.IncomeBoost];
+        Assert.Equal(OfferType.IncomeBoost, data.GetNextOfferType(OfferType.WorkersBoost));
     }
 
     [Fact]
@@ -79,6 +118,10 @@ public sealed class OfferTests : IDisposable
     [InlineData(125, "02:05")]
     [InlineData(3725, "02:05")]
     [InlineData(-2, "00:00")]
+    [InlineData(65, "01:05")]
+    [InlineData(0.4f, "00:00")]
+    [InlineData(2.5f, "00:02")]
+    [InlineData(3.5f, "00:04")]
     public void ACountdownShowsMinutesAndSeconds(float seconds, string text) =>
         Assert.Equal(text, new Countdown(seconds).GetText());
 

@@ -44,6 +44,24 @@ public sealed class AnalyticsTests : IDisposable
         Assert.Equal((ReportKind.SoftIncome, 50, 100, "reception"), (income.Kind, income.Amount, income.Total, income.Place));
     }
 
+    [Theory]
+    [InlineData(Currency.Dollar, -30, 30, "SoftOutcome 0 100")]
+    [InlineData(Currency.Dollar, 12.9f, 0, "SoftIncome 12 100")]
+    [InlineData(Currency.Ticket, 2, -1.5f, "HardIncome 2 100|HardOutcome 1 102")]
+    [InlineData(Currency.Ticket, 0, 0, "")]
+    public void DollarsAreSummedPerPlaceAndTicketsReportedAtOnce(Currency currency, float first, float second, string sent)
+    {
+        session.Events.Emit(new CurrencyChangeEvent("shop", first, 100, currency));
+        game.Test.Run(0.2f);
+        session.Events.Emit(new CurrencyChangeEvent("shop", second, 100 + first, currency));
+        game.Test.Run(1);
+
+        Assert.Equal(
+            sent.Split('|', StringSplitOptions.RemoveEmptyEntries),
+            reports.Select(report => $"{report.Kind} {report.Amount} {report.Total}"));
+        Assert.All(reports, report => Assert.Equal("shop", report.Place));
+    }
+
     [Fact]
     public void AStaffSettingCountsAsALevelAndAStorageDoesNot()
     {

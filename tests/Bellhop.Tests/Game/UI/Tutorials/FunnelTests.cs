@@ -1,4 +1,6 @@
 using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Economy;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.UI.Tutorials;
 using Bellhop.Playtest.Hosting;
@@ -37,6 +39,23 @@ public sealed class FunnelTests
             game.Session.Events.Emit(new AnalyticsItemUpgrade(1, 0, hired, -1, -1));
 
         Assert.Equal(["game_load", "supplier_hire"], sent);
+    }
+
+    [Fact]
+    public void A_room_counts_once_as_built_and_once_as_upgraded_and_only_the_desk_s_money_counts()
+    {
+        using var game = Start(stored: "");
+        string[] watched = ["first_room_build", "room_upgrade", "reception_money_collect"];
+
+        game.Build("zone_1.room_02");
+        var (built, upgraded) = (game.Upgrader("zone_1.room_02"), game.Upgrader("zone_1.room_01"));
+        upgraded.ForceFullUpgrade();
+        foreach (var room in (BaseUpgrader[])[built, upgraded, upgraded])
+            game.Session.Events.Emit(new UnlockRoomEvent(room.LinkedObject.Id, room));
+        foreach (var place in (string[])["toilet", "reception", "reception"])
+            game.Session.Events.Emit(new CurrencyChangeEvent(place, 5, 100, Currency.Dollar));
+
+        Assert.Equal(watched, sent.Where(watched.Contains));
     }
 
     [Theory]
