@@ -21,7 +21,7 @@ public sealed class DebugPanelHelper
 
     public bool DebuggingEnabled { get; } = DeveloperMode.IsOn;
 
-    /// <summary>Option sets that other objects hand to a panel, by owner. The game's own panel reads the cheats instead.</summary>
+    /// <summary>Option sets that other objects hand to a panel, by owner; the game's own panel reads the cheats.</summary>
     public Dictionary<object, List<object>> RegisteredOptions { get; } = [];
 
     /// <summary>A developer's shortcuts. Those that act on a hotel do nothing while none is open.</summary>
