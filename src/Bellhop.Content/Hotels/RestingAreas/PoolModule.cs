@@ -54,7 +54,7 @@ public static class PoolModule
         var boards = HotelTheme.CoralBay.Wood;
         built.AddCovering(
             Area.Between(0, 8.6f, Size.X, Size.Y),
-                Finishes.Tiled(Texture.Planks(boards, boards.Darker(0.08f), Palette.Wood), 2.4f));
+            Finishes.Tiled(Texture.Planks(boards, boards.Darker(0.08f), Palette.Wood), 2.4f));
         var basin = built.AddPoint("Basin", 12.8f, 5.6f);
         basin.AddScenery("Mosaic", PoolProps.Mosaic).CastsShadow = false;
         PoolBasin.Build(basin);

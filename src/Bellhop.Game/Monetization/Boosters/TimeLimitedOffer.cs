@@ -4,6 +4,7 @@ using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Publisher;
 using static Bellhop.Game.Monetization.Boosters.TimeLimitedOffersController;

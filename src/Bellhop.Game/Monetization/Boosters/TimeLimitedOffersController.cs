@@ -2,6 +2,7 @@ using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Monetization.Offers;
+using Bellhop.Game.UI.Hud;
 using Bellhop.Publisher;
 
 namespace Bellhop.Game.Monetization.Boosters;

@@ -5,6 +5,7 @@ using Bellhop.Game.Hotels.Conditions;
 using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Operations.Staff;
+using Bellhop.Game.UI.Hud;
 using Bellhop.Publisher;
 
 namespace Bellhop.Game.Monetization.Transports;

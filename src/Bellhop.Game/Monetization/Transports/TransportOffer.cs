@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Extensions;
 using Bellhop.Game.Monetization.Advertising;
 using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Localization;
 
 namespace Bellhop.Game.Monetization.Transports;

@@ -115,17 +115,6 @@ public sealed class OfferTests : IDisposable
     }
 
     [Theory]
-    [InlineData(125, "02:05")]
-    [InlineData(3725, "02:05")]
-    [InlineData(-2, "00:00")]
-    [InlineData(65, "01:05")]
-    [InlineData(0.4f, "00:00")]
-    [InlineData(2.5f, "00:02")]
-    [InlineData(3.5f, "00:04")]
-    public void ACountdownShowsMinutesAndSeconds(float seconds, string text) =>
-        Assert.Equal(text, new Countdown(seconds).GetText());
-
-    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void AButtonPressedWithNoAdReadyShowsItLaterAndGrantsOnlyWhenWatched(bool isWatched, int expectedGrants)

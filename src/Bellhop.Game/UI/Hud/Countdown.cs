@@ -1,4 +1,4 @@
-namespace Bellhop.Game.Monetization.Offers;
+namespace Bellhop.Game.UI.Hud;
 
 /// <summary>A span of time that runs out, as a notification shows it.</summary>
 public sealed class Countdown(float duration)
