@@ -49,7 +49,6 @@ public abstract class Component : ILifetime
             return;
 
         isCreated = true;
-        HasStarted = (Hooks & Hook.Start) == 0;
         Run(Hook.Create);
     }
 
@@ -79,7 +78,9 @@ public abstract class Component : ILifetime
             return false;
 
         HasStarted = true;
-        Run(Hook.Start);
+        if ((Hooks & Hook.Start) != 0)
+            Run(Hook.Start);
+
         return true;
     }
 

@@ -160,6 +160,7 @@ public class LifecycleTests
                 root.Add(new Probe(calls));
                 root.AddChild("zone").Add(new Probe(calls)).Owner.Add(new Collider { Layer = ColliderLayer.Zone });
                 root.AddChild("guest").Add(new Collider { Layer = ColliderLayer.Character });
+                root.Add(new Ticker(calls));
             }))
             .Add(new Template("street", root => root.Add(new Probe(calls)))));
         var kept = SceneObject.Create("kept");
@@ -173,7 +174,7 @@ public class LifecycleTests
         calls.Clear();
         SceneLoader.ReleaseStarts();
         test.Step();
-        Assert.Equal(["hotel start", "zone start", "zone contact", "kept update", "hotel update", "zone update"], calls);
+        Assert.Equal(["hotel start", "zone start", "zone contact", "kept update", "hotel update", "tick", "zone update"], calls);
 
         SceneLoader.Open("hotel");
         SceneLoader.Open("street");
@@ -185,6 +186,12 @@ public class LifecycleTests
     private sealed class Holder : Component
     {
         protected override void OnCreate() => SceneLoader.HoldStarts();
+    }
+
+    /// <summary>Has no start hook, and must wait all the same.</summary>
+    private sealed class Ticker(List<string> calls) : Component
+    {
+        protected override void OnUpdate() => calls.Add("tick");
     }
 
     private sealed class Probe(List<string> calls) : Component, ITriggerListener
