@@ -24,7 +24,10 @@ internal sealed class PhysicsWorld
     private void Step()
     {
         MoveBodies();
-        Triggers.Step();
+
+        // Listeners that may not start could not hear of a contact, so contacts are looked for once they may.
+        if (!GameEngine.Current.World.AreStartsHeld)
+            Triggers.Step();
     }
 
     private void MoveBodies()

@@ -113,7 +113,9 @@ internal sealed class TriggerSystem
             if (component is not (ITriggerListener or ITriggerStayListener))
                 continue;
 
-            component.EnsureStarted();
+            if (!component.TryStart())
+                continue;
+
             try
             {
                 switch (report)

@@ -49,7 +49,6 @@ public abstract class Component : ILifetime
             return;
 
         isCreated = true;
-        HasStarted = (Hooks & Hook.Start) == 0;
         Run(Hook.Create);
     }
 
@@ -66,14 +65,23 @@ public abstract class Component : ILifetime
         Run(isActive ? Hook.Enable : Hook.Disable);
     }
 
-    /// <summary>Runs the start hook now if it is still owed; systems call it before any callback of their own.</summary>
-    internal void EnsureStarted()
+    /// <summary>
+    /// Runs the start hook now if it is still owed; systems call it before any callback of their own, and call none while
+    /// it returns false, which it does while the scene holds its objects back from starting.
+    /// </summary>
+    internal bool TryStart()
     {
         if (HasStarted || !IsActive)
-            return;
+            return true;
+
+        if (Owner.World.HoldsBack(Owner))
+            return false;
 
         HasStarted = true;
-        Run(Hook.Start);
+        if ((Hooks & Hook.Start) != 0)
+            Run(Hook.Start);
+
+        return true;
     }
 
     internal void NotifyMoved()

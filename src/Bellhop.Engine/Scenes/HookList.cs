@@ -22,11 +22,12 @@ internal sealed class HookList(Hook hook)
         for (var i = 0; i < count; i++)
         {
             var member = members[i];
-            member.EnsureStarted();
-            if (member.IsActive && hook != Hook.Start)
+            var isStarted = member.TryStart();
+            if (member.IsActive && (!isStarted || hook != Hook.Start))
             {
                 members[kept++] = member;
-                member.Run(hook);
+                if (isStarted)
+                    member.Run(hook);
             }
             else
             {

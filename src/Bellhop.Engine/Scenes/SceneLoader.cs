@@ -26,6 +26,15 @@ public static class SceneLoader
         scene.Instantiate();
     }
 
+    /// <summary>
+    /// Keeps the open scene's objects from starting, and so from updating or hearing of contacts, until
+    /// <see cref="ReleaseStarts"/> or until the scene closes. For a scene that needs something from outside before it can run;
+    /// objects that outlive the scene go on meanwhile, and no contact is looked for.
+    /// </summary>
+    public static void HoldStarts() => World.AreStartsHeld = true;
+
+    public static void ReleaseStarts() => World.AreStartsHeld = false;
+
     /// <summary>The first component of a kind on any active object.</summary>
     public static T? Find<T>() where T : class =>
         World.Roots.Select(root => root.FindInChildren<T>(includeInactive: false)).FirstOrDefault(match => match is not null);

@@ -41,6 +41,9 @@ public sealed class SceneObject : Transform, ILifetime
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    /// <summary>The topmost object above this one, or this one itself.</summary>
+    internal SceneObject Root => Parent?.Root ?? this;
+
     internal World World { get; }
 
     internal bool IsLive { get; private set; }

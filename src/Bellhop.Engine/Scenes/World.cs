@@ -15,6 +15,9 @@ internal sealed class World
 
     public string SceneName { get; set; } = "";
 
+    /// <summary>Whether the scene's objects wait to start; see <see cref="SceneLoader.HoldStarts"/>.</summary>
+    public bool AreStartsHeld { get; set; }
+
     public void Enlist(Component component)
     {
         starts.Enlist(component);
@@ -30,6 +33,9 @@ internal sealed class World
     public void Update() => updates.Run();
 
     public void LateUpdate() => lateUpdates.Run();
+
+    /// <summary>Whether an object of the scene, as opposed to one that outlives it, must wait to start.</summary>
+    public bool HoldsBack(SceneObject sceneObject) => AreStartsHeld && !sceneObject.Root.IsPersistent;
 
     public void Doom(ILifetime thing) => doomed.Enqueue(thing);
 
@@ -52,6 +58,7 @@ internal sealed class World
     /// <summary>Disables the whole scene before destroying any of it, so that every disable hook finds its neighbours.</summary>
     public void UnloadScene()
     {
+        AreStartsHeld = false;
         foreach (var root in Roots.FindAll(root => !root.IsPersistent))
             root.Active = false;
 

@@ -19,9 +19,15 @@ public sealed class OfflinePublisherTests : IDisposable
     [InlineData("""{"inactivitySec": 1e99, "pricesBalance": {}}""", 20, "built in", 2)]
     [InlineData("""{"inactivitySec": 7""", 20, "built in", 1)]
     [InlineData("[]", 20, "built in", 1)]
-    public void What_is_bad_in_the_remote_configuration_keeps_its_default(string json, int idle, string prices, int warnings)
+    [InlineData(null, 20, "built in", 1)]
+    public void What_is_bad_in_the_remote_configuration_keeps_its_default(string? json, int idle, string prices, int warnings)
     {
-        File.WriteAllText(Path.Combine(folder, "remote-config.json"), json);
+        // Without text, a folder stands in the file's place and cannot be read.
+        var path = Path.Combine(folder, "remote-config.json");
+        if (json is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, json);
         using var test = new TestEngine();
 
         OfflinePublisher.Install(new() { DataFolder = folder, Defaults = new() { PricesBalance = "built in" } });

@@ -56,6 +56,7 @@ public sealed class GameSession : Component
             return;
 
         ServiceLocator<GameSession>.Register(this);
+        SceneLoader.ReleaseStarts();
         IsInitialized = true;
         GameData = gameData;
         Analytics = analytics;
@@ -231,6 +232,9 @@ public sealed class GameSession : Component
         Hotel.Customizator.ApplyCustomization(targetType, data);
         Events.Emit(new CustomizeEvent(ItemType: data.Type, TargetType: targetType));
     }
+
+    /// <summary>The hotel's objects reach for the session as they start, so they wait for it to be registered.</summary>
+    protected override void OnCreate() => SceneLoader.HoldStarts();
 
     protected override void OnDisable()
     {

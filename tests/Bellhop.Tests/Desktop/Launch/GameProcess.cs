@@ -41,10 +41,12 @@ public sealed class GameProcess : IDisposable
     public string[] ErrorLines => errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>Starts the game in a small window and waits until its hotel is playable.</summary>
-    public static GameProcess Play(string folder)
+    /// <param name="folder">The data folder.</param>
+    /// <param name="environment">Settings of the form NAME=value.</param>
+    public static GameProcess Play(string folder, params string[] environment)
     {
         Display.Require();
-        var game = new GameProcess(folder, ["--size", "270x480"]);
+        var game = new GameProcess(folder, ["--size", "270x480"], environment);
         game.WaitUntil(() => game.Log.Contains(GameLaunch.PlayableMessage));
         Assert.Contains("The game is running in a window of 270x480.", game.Log);
         return game;

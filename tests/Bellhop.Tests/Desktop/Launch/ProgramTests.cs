@@ -89,6 +89,18 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(third.LoggedErrors);
     }
 
+    [Fact]
+    public void WithoutAnAudioDeviceTheGamePlaysSilently()
+    {
+        // Each sound system that could offer a device is pointed at nothing.
+        using var game = GameProcess.Play(
+            Folder, $"ALSA_CONFIG_PATH={root}/none.conf", $"PULSE_SERVER=unix:{root}/none", "JACK_NO_START_SERVER=1");
+
+        Assert.Equal(0, game.Stop("TERM"));
+        Assert.Contains("No audio device was found, so the game is silent.", game.Log);
+        Assert.Empty(game.LoggedErrors);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]

@@ -1,5 +1,6 @@
 using Bellhop.Desktop.Windowing;
 using Bellhop.Engine.Cameras;
+using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Graphics;
 using Bellhop.Engine.Input;
 using SkiaSharp;
@@ -102,6 +103,27 @@ public sealed class WorldRenderingTests : IDisposable
 
         Assert.Contains("Scene/Broken", Assert.Single(test.Log.TakeErrors()));
         Assert.Equal(Floor.TriangleCount, window.Stats.Triangles);
+    }
+
+    /// <summary>Looking 50° down, an upright square is cos 50° as tall as it is wide, and one on the floor sin 50°.</summary>
+    [Theory]
+    [InlineData(CanvasFacing.Camera, 1)]
+    [InlineData(CanvasFacing.Upright, 0.64f)]
+    [InlineData(CanvasFacing.Floor, 0.77f)]
+    public void UnderASteepViewOnlyASignThatFacesTheCameraKeepsItsShape(CanvasFacing facing, float heightToWidth)
+    {
+        var sign = root.AddChild("Sign", new Vector3(0, 1, 0), yaw: -15);
+        sign.Add(new WorldCanvas(new(200, 200)) { Facing = facing, DrawsOverScenery = true });
+        sign.AddStretched("Square").Add(new Image { Color = Color.Hex(0xFF0000) });
+
+        using var frame = window.Capture();
+        var centre = camera.WorldToScreen(sign.Position);
+        var (x, y) = ((int)centre.X, (int)(Screen.Height - centre.Y));
+        var width = Enumerable.Range(0, frame.Width).Count(column => frame.GetPixel(column, y) == SKColors.Red);
+        var height = Enumerable.Range(0, frame.Height).Count(row => frame.GetPixel(x, row) == SKColors.Red);
+
+        Assert.InRange(width, 20, 60);
+        Assert.InRange((float)height / width, heightToWidth - 0.06f, heightToWidth + 0.06f);
     }
 
     private void LookAt(Vector3 point) => camera.Owner.Position = point - camera.Owner.Forward * 27;

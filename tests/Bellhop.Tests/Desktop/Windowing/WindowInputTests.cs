@@ -13,7 +13,8 @@ public sealed class WindowInputTests
     [InlineData("click 1,click 1", 2)]
     [InlineData("mousedown 1,mouseup 1", 1)]
     [InlineData("mousedown 3,mouseup 3,click 4", 0)]
-    public void EachPressOfTheLeftButtonIsOneTouchHoweverShort(string commands, int expected)
+    [InlineData("key Escape", 0)]
+    public void EachPressOfTheLeftButtonIsOneTouchHoweverShortAndEscapeClosesNothing(string commands, int expected)
     {
         Display.Require();
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool"), "This test sends its clicks with xdotool.");
@@ -38,6 +39,6 @@ public sealed class WindowInputTests
             }
         }
 
-        Assert.Equal((expected, false), (touches, Pointer.IsPressed));
+        Assert.Equal((expected, false, false), (touches, Pointer.IsPressed, input.IsCloseAsked));
     }
 }

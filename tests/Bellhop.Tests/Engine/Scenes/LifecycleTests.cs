@@ -1,3 +1,5 @@
+using Bellhop.Engine.Physics;
+
 namespace Bellhop.Tests.Engine.Scenes;
 
 public class LifecycleTests
@@ -148,8 +150,56 @@ public class LifecycleTests
         Assert.Equal(["hotel create", "hotel enable", "loaded", "hotel start", "hotel update"], calls);
     }
 
-    private sealed class Probe(List<string> calls) : Component
+    [Fact]
+    public void A_scene_that_holds_its_starts_back_runs_only_what_outlives_it_until_released_or_closed()
     {
+        using var test = new TestEngine(new AssetCatalog()
+            .Add(new Template("hotel", root =>
+            {
+                root.Add(new Holder());
+                root.Add(new Probe(calls));
+                root.AddChild("zone").Add(new Probe(calls)).Owner.Add(new Collider { Layer = ColliderLayer.Zone });
+                root.AddChild("guest").Add(new Collider { Layer = ColliderLayer.Character });
+                root.Add(new Ticker(calls));
+            }))
+            .Add(new Template("street", root => root.Add(new Probe(calls)))));
+        var kept = SceneObject.Create("kept");
+        kept.IsPersistent = true;
+        kept.Add(new Probe(calls));
+        SceneLoader.Open("hotel");
+        calls.Clear();
+        test.Step(3);
+        Assert.Equal(["kept start", "kept update", "kept update", "kept update"], calls);
+
+        calls.Clear();
+        SceneLoader.ReleaseStarts();
+        test.Step();
+        Assert.Equal(["hotel start", "zone start", "zone contact", "kept update", "hotel update", "tick", "zone update"], calls);
+
+        SceneLoader.Open("hotel");
+        SceneLoader.Open("street");
+        calls.Clear();
+        test.Step();
+        Assert.Equal(["street start", "kept update", "street update"], calls);
+    }
+
+    private sealed class Holder : Component
+    {
+        protected override void OnCreate() => SceneLoader.HoldStarts();
+    }
+
+    /// <summary>Has no start hook, and must wait all the same.</summary>
+    private sealed class Ticker(List<string> calls) : Component
+    {
+        protected override void OnUpdate() => calls.Add("tick");
+    }
+
+    private sealed class Probe(List<string> calls) : Component, ITriggerListener
+    {
+        public void OnContactBegin(Collider other) => Note("contact");
+
+        public void OnContactEnd(Collider other) => Note("contact end");
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");

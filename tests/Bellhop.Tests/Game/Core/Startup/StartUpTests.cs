@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Events;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Core.Sounds;
+using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Playtest.Controls;
@@ -34,18 +35,22 @@ public sealed class StartUpTests
         Assert.Contains(ServiceLocator<SoundService>.Instance.ActiveSounds, sound => sound.Type == SoundType.bg_music);
     }
 
-    [Fact]
-    public void A_game_started_inside_a_hotel_plays_that_hotel_without_loading_a_scene()
+    [Theory]
+    [InlineData(LoadState.SceneLoad)]
+    [InlineData(LoadState.Corvane)]
+    public void A_game_started_inside_a_hotel_plays_that_hotel_without_loading_a_scene(LoadState opening)
     {
         Hotel? opened = null;
         using var game = TestGame.Start(new HeadlessOptions
         {
-            // The hotel's scene is open, and its objects not yet started, when the first hotel is looked for.
+            // The hotel's scene is open, and its objects not yet started, when the first hotel is looked for: at once, or
+            // after the frames that the publisher takes, in which its objects must wait for their session.
             OnLaunched = _ => GameEngine.Local<State<LoadState>>().OnChangeState += (_, phase) =>
             {
-                if (phase != LoadState.SceneLoad)
+                if (phase != opening)
                     return;
 
+                SceneLoader.Find<Boot>()!.Owner.IsPersistent = true;
                 SceneLoader.Open(nameof(HotelId.Hotel_2));
                 opened = SceneLoader.Find<Hotel>();
             },
