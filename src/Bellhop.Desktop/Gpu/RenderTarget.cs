@@ -1,10 +1,14 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Bellhop.Desktop.Gpu;
 
 /// <summary>A square texture that can be drawn into, filtered and without depth.</summary>
-internal sealed class RenderTarget : IDisposable
+internal sealed partial class RenderTarget : IDisposable
 {
+    private const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly int size;
 
@@ -36,9 +40,26 @@ internal sealed class RenderTarget : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>
+    /// Copies the window's picture in, averaging its samples, and leaves this bound for reading. Pixels read straight from a
+    /// multisampled window may come unaveraged, with hard edges that the window itself never shows.
+    /// </summary>
+    public void ResolveScreen(int width, int height)
+    {
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, framebuffer);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, framebuffer);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadFramebuffer(framebuffer);
         Rlgl.UnloadTexture(Texture);
     }
+
+    /// <summary>The binding of this call leaves out its arguments, so it is declared here as the library has it.</summary>
+    [LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(
+        int sourceX, int sourceY, int sourceWidth, int sourceHeight, int x, int y, int width, int height, int mask);
 }

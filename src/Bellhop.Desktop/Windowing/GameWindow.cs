@@ -98,7 +98,10 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         var (width, height) = Size;
+        using var resolved = new RenderTarget(Math.Max(width, height));
+        resolved.ResolveScreen(width, height);
         var pixels = Rlgl.ReadScreenPixels(width, height);
+        Rlgl.DisableFramebuffer();
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         new ReadOnlySpan<byte>(pixels, bitmap.ByteCount).CopyTo(bitmap.GetPixelSpan());
         Raylib.MemFree(pixels);

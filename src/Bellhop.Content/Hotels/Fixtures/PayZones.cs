@@ -21,7 +21,8 @@ public static class PayZones
         var pad = zone.AddFloorCanvas("Pad", default, new(Side));
         pad.AddPicture("world/pay-pad", default, new(Side * 100));
         var icon = pad.AddPicture(null, new(0, 48), new(104));
-        var name = pad.AddLettering(new(0, -18), new(200, 42), 34);
+        // The name keeps clear of the pad's dashed border, whose inner edge lies 13 units within the pad's.
+        var name = pad.AddLettering(new(0, -18), new(180, 42), 34);
         pad.AddPicture("ui/cash", new(-66, -68), new(62));
         var price = pad.AddLettering(new(32, -68), new(132, 62), 58);
 

@@ -95,6 +95,17 @@ public sealed class WorldRenderingTests : IDisposable
     }
 
     [Fact]
+    public void ACapturedFrameHasTheSmoothedEdgesThatTheWindowShows()
+    {
+        root.AddChild("Block").Add(new MeshRenderer { Mesh = Block });
+        using var frame = window.Capture();
+
+        // The block has no green and the floor, even in shade, plenty: only pixels on the block's outline mix the two.
+        var mixed = frame.Pixels.Count(pixel => pixel.Green is > 30 and < 150);
+        Assert.InRange(mixed, 20, 400);
+    }
+
+    [Fact]
     public void ABrokenRecipeIsLoggedOnceAndTheRestIsDrawn()
     {
         root.AddMesh("Broken", new Mesh(b => b.Pop()));
