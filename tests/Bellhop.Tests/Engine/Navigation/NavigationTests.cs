@@ -143,9 +143,12 @@ public class NavigationTests
         WalkThereAndBack();
         WalkThereAndBack();
 
+        // A collection that another test sets off would count the unused rest of this thread's allocation block, up to 8 KB,
+        // as allocated. Collecting now leaves the thread no block, and a walk that allocates nothing takes none.
+        GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         WalkThereAndBack();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.All(crowd, agent => Site.AssertNear(1, 9, agent.Position));
 
         void WalkThereAndBack()
