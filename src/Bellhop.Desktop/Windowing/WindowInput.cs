@@ -12,6 +12,7 @@ public sealed class WindowInput
     private Vector2 position;
     private bool isPressed;
     private bool wasAnyButtonDown;
+    private bool isReleaseOwed;
     private bool isFocused = true;
 
     public bool IsCloseAsked { get; private set; }
@@ -22,12 +23,13 @@ public sealed class WindowInput
     {
         var hadRelease = PollNoticingReleases();
         IsCloseAsked |= Raylib.WindowShouldClose();
-        FollowMouse(hadRelease);
+        var hasFocus = Raylib.IsWindowFocused();
+        FollowMouse(hadRelease, losesFocus: isFocused && !hasFocus);
 
-        if (isFocused == Raylib.IsWindowFocused())
+        if (isFocused == hasFocus)
             return;
 
-        isFocused = !isFocused;
+        isFocused = hasFocus;
         engine.NotifyPause(!isFocused);
     }
 
@@ -56,22 +58,26 @@ public sealed class WindowInput
         return false;
     }
 
-    private void FollowMouse(bool hadRelease)
+    private void FollowMouse(bool hadRelease, bool losesFocus)
     {
         var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var share = Raylib.GetMousePosition() / window;
         var now = new Vector2(share.X, 1 - share.Y) * Screen.Size;
         bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left), isAnyDown = IsAnyButtonDown();
+        var isLoneRelease = hadRelease && !wasAnyButtonDown && !isAnyDown;
 
         if (isDown && !isPressed)
             Pointer.Press(now);
         else if (isPressed && !isDown)
             Pointer.Release(now);
-        else if (hadRelease && !wasAnyButtonDown && !isAnyDown)
+        else if (isLoneRelease && !isReleaseOwed)
             Pointer.Tap(now);
         else if (now != position)
             Pointer.MoveTo(now);
 
+        // A window that loses the focus is told that the button is up while the player still holds it. The real release
+        // comes later and alone, and is not a click.
+        isReleaseOwed = isPressed && !isDown ? losesFocus : isReleaseOwed && !isDown && !isLoneRelease;
         (position, isPressed, wasAnyButtonDown) = (now, isDown, isAnyDown);
     }
 }

@@ -8,13 +8,16 @@ namespace Bellhop.Tests.Desktop.Windowing;
 public sealed class WindowInputTests
 {
     /// <summary>
-    /// Each command's events arrive between two polls, as they would in a slow frame. The window starts with the focus.
+    /// Each command's events arrive between two polls, as they would in a slow frame. The window starts with the focus, and
+    /// "unfocus" gives it away, as a program that opens its window meanwhile does.
     /// </summary>
     [Theory]
     [InlineData("click 1", 1)]
     [InlineData("click 1,click 1", 2)]
     [InlineData("mousedown 1,mouseup 1", 1)]
     [InlineData("mousedown 3,mouseup 3,click 4", 0)]
+    [InlineData("mousedown 1,unfocus,mouseup 1", 1)]
+    [InlineData("unfocus,click 1,mousedown 1,mouseup 1", 2)]
     public void EachPressOfTheLeftButtonIsOneTouchHoweverShort(string commands, int expected)
     {
         Display.Require();
@@ -29,7 +32,8 @@ public sealed class WindowInputTests
         var (touches, wasPressed) = (0, false);
         foreach (var command in commands.Split(','))
         {
-            Send(command.Replace(" ", $" --window {id} "));
+            var toWindow = command.Replace(" ", $" --window {id} ");
+            Send(command == "unfocus" ? "search --maxdepth 0 --name .* windowfocus %1" : toWindow);
             for (var step = 0; step < 4; step++)
             {
                 window.Draw();
