@@ -16,8 +16,8 @@ internal static class Callbacks
     }
 
     /// <summary>
-    /// Raises an event; one failing handler does not keep the others from hearing it. An event that nobody hears costs no
-    /// memory, as the preferences' snapshot every few seconds is one.
+    /// Raises an event; one failing handler does not keep the others from hearing it. An event that nobody hears, as the
+    /// preferences' snapshot every few seconds often is, allocates nothing.
     /// </summary>
     public static void Raise<THandler>(THandler? handlers, Action<THandler> call) where THandler : Delegate
     {

@@ -143,8 +143,8 @@ public class NavigationTests
         WalkThereAndBack();
         WalkThereAndBack();
 
-        // A collection that another test sets off would count the unused rest of this thread's allocation block, up to 8 KB,
-        // as allocated. Collecting now leaves the thread no block, and a walk that allocates nothing takes none.
+        // While other tests allocate, this thread's count can take in the unused rest of its allocation block, up to 8 KB.
+        // Collecting now leaves the thread no block, and a walk that allocates nothing takes none.
         GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         WalkThereAndBack();
