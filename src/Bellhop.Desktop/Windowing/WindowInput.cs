@@ -11,8 +11,8 @@ public sealed class WindowInput
 
     private Vector2 position;
     private bool isPressed;
-    private bool wasAnyButtonDown;
-    private bool isReleaseOwed;
+    private int buttonsWereDown;
+    private int releasesOwed;
     private bool isFocused = true;
 
     public bool IsCloseAsked { get; private set; }
@@ -24,7 +24,7 @@ public sealed class WindowInput
         var hadRelease = PollNoticingReleases();
         IsCloseAsked |= Raylib.WindowShouldClose();
         var hasFocus = Raylib.IsWindowFocused();
-        FollowMouse(hadRelease, losesFocus: isFocused && !hasFocus);
+        FollowMouse(hadRelease, hasFocus);
 
         if (isFocused == hasFocus)
             return;
@@ -47,37 +47,42 @@ public sealed class WindowInput
         return isPlanted && Raylib.GetGestureDetected() != Untouched;
     }
 
-    private static bool IsAnyButtonDown()
+    private static int CountButtonsDown()
     {
+        var count = 0;
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
-        {
-            if (Raylib.IsMouseButtonDown(button))
-                return true;
-        }
+            count += Raylib.IsMouseButtonDown(button) ? 1 : 0;
 
-        return false;
+        return count;
     }
 
-    private void FollowMouse(bool hadRelease, bool losesFocus)
+    private void FollowMouse(bool hadRelease, bool hasFocus)
     {
         var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var share = Raylib.GetMousePosition() / window;
         var now = new Vector2(share.X, 1 - share.Y) * Screen.Size;
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left), isAnyDown = IsAnyButtonDown();
-        var isLoneRelease = hadRelease && !wasAnyButtonDown && !isAnyDown;
+        var (isDown, buttonsDown) = (Raylib.IsMouseButtonDown(MouseButton.Left), CountButtonsDown());
+        var isLoneRelease = hadRelease && buttonsWereDown == 0 && buttonsDown == 0;
+        var isOwed = isLoneRelease && releasesOwed > 0;
 
         if (isDown && !isPressed)
             Pointer.Press(now);
         else if (isPressed && !isDown)
             Pointer.Release(now);
-        else if (isLoneRelease && !isReleaseOwed)
+        else if (isLoneRelease && !isOwed)
             Pointer.Tap(now);
         else if (now != position)
             Pointer.MoveTo(now);
 
-        // A window that loses the focus is told that the button is up while the player still holds it. The real release
-        // comes later and alone, and is not a click.
-        isReleaseOwed = isPressed && !isDown ? losesFocus : isReleaseOwed && !isDown && !isLoneRelease;
-        (position, isPressed, wasAnyButtonDown) = (now, isDown, isAnyDown);
+        // A window that loses the focus is told that its buttons are up while the player still holds them. Their real
+        // releases come later, each alone, and are no clicks.
+        if (isFocused && !hasFocus)
+            releasesOwed = buttonsWereDown;
+        else if (buttonsDown > 0 || (hasFocus && !isFocused))
+            releasesOwed = 0;
+        else if (isOwed)
+            releasesOwed--;
+
+        (position, isPressed, buttonsWereDown) = (now, isDown, buttonsDown);
     }
 }

@@ -17,6 +17,8 @@ public sealed class WindowInputTests
     [InlineData("mousedown 1,mouseup 1", 1)]
     [InlineData("mousedown 3,mouseup 3,click 4", 0)]
     [InlineData("mousedown 1,unfocus,mouseup 1", 1)]
+    [InlineData("mousedown 3,mousedown 1,unfocus,mouseup 1,mouseup 3,click 1", 2)]
+    [InlineData("mousedown 2,unfocus,mouseup 2,click 1", 1)]
     [InlineData("unfocus,click 1,mousedown 1,mouseup 1", 2)]
     public void EachPressOfTheLeftButtonIsOneTouchHoweverShort(string commands, int expected)
     {
