@@ -15,10 +15,17 @@ internal static class Callbacks
         }
     }
 
-    /// <summary>Raises an event; one failing handler does not keep the others from hearing it.</summary>
+    /// <summary>
+    /// Raises an event; one failing handler does not keep the others from hearing it. An event that nobody hears, as the
+    /// preferences' snapshot every few seconds often is, allocates nothing.
+    /// </summary>
     public static void Raise<THandler>(THandler? handlers, Action<THandler> call) where THandler : Delegate
     {
         foreach (var handler in Delegate.EnumerateInvocationList(handlers))
-            Run(() => call(handler), handler.Target);
+            RunFor(call, handler);
     }
+
+    // Apart from Raise, so that the closure is made only for a handler there is.
+    private static void RunFor<THandler>(Action<THandler> call, THandler handler) where THandler : Delegate =>
+        Run(() => call(handler), handler.Target);
 }

@@ -11,7 +11,8 @@ public sealed class WindowInput
 
     private Vector2 position;
     private bool isPressed;
-    private bool wasAnyButtonDown;
+    private int buttonsWereDown;
+    private int releasesOwed;
     private bool isFocused = true;
 
     public bool IsCloseAsked { get; private set; }
@@ -22,12 +23,13 @@ public sealed class WindowInput
     {
         var hadRelease = PollNoticingReleases();
         IsCloseAsked |= Raylib.WindowShouldClose();
-        FollowMouse(hadRelease);
+        var hasFocus = Raylib.IsWindowFocused();
+        FollowMouse(hadRelease, hasFocus);
 
-        if (isFocused == Raylib.IsWindowFocused())
+        if (isFocused == hasFocus)
             return;
 
-        isFocused = !isFocused;
+        isFocused = hasFocus;
         engine.NotifyPause(!isFocused);
     }
 
@@ -45,33 +47,42 @@ public sealed class WindowInput
         return isPlanted && Raylib.GetGestureDetected() != Untouched;
     }
 
-    private static bool IsAnyButtonDown()
+    private static int CountButtonsDown()
     {
+        var count = 0;
         for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
-        {
-            if (Raylib.IsMouseButtonDown(button))
-                return true;
-        }
+            count += Raylib.IsMouseButtonDown(button) ? 1 : 0;
 
-        return false;
+        return count;
     }
 
-    private void FollowMouse(bool hadRelease)
+    private void FollowMouse(bool hadRelease, bool hasFocus)
     {
         var window = Vector2.Max(Vector2.One, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
         var share = Raylib.GetMousePosition() / window;
         var now = new Vector2(share.X, 1 - share.Y) * Screen.Size;
-        bool isDown = Raylib.IsMouseButtonDown(MouseButton.Left), isAnyDown = IsAnyButtonDown();
+        var (isDown, buttonsDown) = (Raylib.IsMouseButtonDown(MouseButton.Left), CountButtonsDown());
+        var isLoneRelease = hadRelease && buttonsWereDown == 0 && buttonsDown == 0;
+        var isOwed = isLoneRelease && releasesOwed > 0;
 
         if (isDown && !isPressed)
             Pointer.Press(now);
         else if (isPressed && !isDown)
             Pointer.Release(now);
-        else if (hadRelease && !wasAnyButtonDown && !isAnyDown)
+        else if (isLoneRelease && !isOwed)
             Pointer.Tap(now);
         else if (now != position)
             Pointer.MoveTo(now);
 
-        (position, isPressed, wasAnyButtonDown) = (now, isDown, isAnyDown);
+        // A window that loses the focus is told that its buttons are up while the player still holds them. Their real
+        // releases come later, each alone, and are no clicks.
+        if (isFocused && !hasFocus)
+            releasesOwed = buttonsWereDown;
+        else if (buttonsDown > 0 || (hasFocus && !isFocused))
+            releasesOwed = 0;
+        else if (isOwed)
+            releasesOwed--;
+
+        (position, isPressed, buttonsWereDown) = (now, isDown, buttonsDown);
     }
 }

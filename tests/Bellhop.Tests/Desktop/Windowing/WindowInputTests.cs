@@ -7,12 +7,19 @@ namespace Bellhop.Tests.Desktop.Windowing;
 [Collection(nameof(GameWindow))]
 public sealed class WindowInputTests
 {
-    /// <summary>Each command's events arrive between two polls, as they would in a slow frame.</summary>
+    /// <summary>
+    /// Each command's events arrive between two polls, as they would in a slow frame. The window starts with the focus, and
+    /// "unfocus" gives it away, as a program that opens its window meanwhile does.
+    /// </summary>
     [Theory]
     [InlineData("click 1", 1)]
     [InlineData("click 1,click 1", 2)]
     [InlineData("mousedown 1,mouseup 1", 1)]
     [InlineData("mousedown 3,mouseup 3,click 4", 0)]
+    [InlineData("mousedown 1,unfocus,mouseup 1", 1)]
+    [InlineData("mousedown 3,mousedown 1,unfocus,mouseup 1,mouseup 3,click 1", 2)]
+    [InlineData("mousedown 2,unfocus,mouseup 2,click 1", 1)]
+    [InlineData("unfocus,click 1,mousedown 1,mouseup 1", 2)]
     [InlineData("key Escape", 0)]
     public void EachPressOfTheLeftButtonIsOneTouchHoweverShortAndEscapeClosesNothing(string commands, int expected)
     {
@@ -20,15 +27,16 @@ public sealed class WindowInputTests
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool"), "This test sends its clicks with xdotool.");
         using var test = new TestEngine();
         using var window = GameWindow.Open(new WindowSize(200, 200));
+        var id = FindWindow();
+        Send($"windowfocus {id}");
         var input = new WindowInput();
         input.Poll(test.Engine);
 
         var (touches, wasPressed) = (0, false);
         foreach (var command in commands.Split(','))
         {
-            var toWindow = command.Replace(" ", " --window %1 ");
-            using var sender = Process.Start("xdotool", $"search --all --pid {Environment.ProcessId} --name Bellhop {toWindow}");
-            sender.WaitForExit();
+            var toWindow = command.Replace(" ", $" --window {id} ");
+            Send(command == "unfocus" ? "search --maxdepth 0 --name .* windowfocus %1" : toWindow);
             for (var step = 0; step < 4; step++)
             {
                 window.Draw();
@@ -40,5 +48,36 @@ public sealed class WindowInputTests
         }
 
         Assert.Equal((expected, false, false), (touches, Pointer.IsPressed, input.IsCloseAsked));
+    }
+
+    /// <summary>
+    /// Looks for the window once. A search fails when another program's window closes while it looks through them all, as
+    /// the games that other tests start do; sending to the window itself does not look at the others.
+    /// </summary>
+    private static string FindWindow()
+    {
+        for (var tries = 1; ; tries++)
+        {
+            var (exitCode, output, errors) = Run($"search --all --pid {Environment.ProcessId} --name Bellhop");
+            Assert.True(exitCode == 0 || tries < 5, $"xdotool found no window.\n{errors}");
+            if (exitCode == 0)
+                return Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        }
+    }
+
+    private static void Send(string arguments)
+    {
+        var (exitCode, _, errors) = Run(arguments);
+        Assert.True(exitCode == 0, $"xdotool {arguments} failed.\n{errors}");
+    }
+
+    private static (int ExitCode, string Output, string Errors) Run(string arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var sender = Process.Start(start)!;
+        var errors = sender.StandardError.ReadToEndAsync();
+        var output = sender.StandardOutput.ReadToEnd();
+        sender.WaitForExit();
+        return (sender.ExitCode, output, errors.Result);
     }
 }

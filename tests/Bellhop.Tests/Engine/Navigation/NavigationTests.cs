@@ -143,9 +143,12 @@ public class NavigationTests
         WalkThereAndBack();
         WalkThereAndBack();
 
+        // While other tests allocate, this thread's count can take in the unused rest of its allocation block, up to 8 KB.
+        // Collecting now leaves the thread no block, and a walk that allocates nothing takes none.
+        GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         WalkThereAndBack();
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.All(crowd, agent => Site.AssertNear(1, 9, agent.Position));
 
         void WalkThereAndBack()
