@@ -7,7 +7,7 @@ public interface IDisk
     byte[]? Read(string path);
 
     /// <summary>Returns only when the bytes have reached the device.</summary>
-    void WriteThrough(string path, byte[] bytes);
+    void WriteThrough(string path, ReadOnlySpan<byte> bytes);
 
     /// <summary>Renames in one step, replacing whatever has the new name.</summary>
     void Rename(string from, string to);

@@ -5,9 +5,10 @@ public sealed class LocalDisk : IDisk
 {
     public byte[]? Read(string path) => Exists(path) ? File.ReadAllBytes(path) : null;
 
-    public void WriteThrough(string path, byte[] bytes)
+    public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
-        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        // Written in one go, so the stream needs no buffer of its own.
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
@@ -12,6 +13,10 @@ public sealed class PreferenceFile(string folder, IDisk disk, ILogger logger)
 
     private readonly string path = Path.Combine(folder, Name);
 
+    // Every snapshot is serialised into the same buffer; writes never overlap.
+    private readonly ArrayBufferWriter<byte> buffer = new();
+    private Utf8JsonWriter? writer;
+
     private string PreviousPath => path + ".bak";
 
     private string DraftPath => path + ".tmp";
@@ -25,7 +30,7 @@ public sealed class PreferenceFile(string folder, IDisk disk, ILogger logger)
     {
         try
         {
-            disk.WriteThrough(DraftPath, JsonSerializer.SerializeToUtf8Bytes(snapshot, PreferenceJson.Default.PreferenceValues));
+            disk.WriteThrough(DraftPath, Serialize(snapshot));
             if (disk.Exists(path))
                 disk.Rename(path, PreviousPath);
 
@@ -37,6 +42,19 @@ public sealed class PreferenceFile(string folder, IDisk disk, ILogger logger)
             logger.LogWarning("Could not write {Name}, and will try again: {Reason}", Name, failure.Message);
             return false;
         }
+    }
+
+    private ReadOnlySpan<byte> Serialize(PreferenceValues snapshot)
+    {
+        buffer.ResetWrittenCount();
+        if (writer is null)
+            writer = new Utf8JsonWriter(buffer);
+        else
+            writer.Reset(buffer);
+
+        JsonSerializer.Serialize(writer, snapshot, PreferenceJson.Default.PreferenceValues);
+        writer.Flush();
+        return buffer.WrittenSpan;
     }
 
     private static bool IsDiskTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -5,7 +5,10 @@ using Bellhop.Game.Operations.Characters.Guests;
 
 namespace Bellhop.Playtest.Watchers;
 
-/// <summary>How much a running game holds, without the bills on stacks, whose number the stacks limit.</summary>
+/// <summary>
+/// How much a running game holds, without the bills on stacks, whose number the stacks limit, nor the spare bills that are
+/// kept for reuse, of which there are never more than have been out at once.
+/// </summary>
 public readonly record struct Population(int Objects, int Tweens, int Waits, int Listeners)
 {
     /// <summary>The most that one guest holds at once: itself, its listeners, its walk and what awaits its arrival.</summary>
@@ -42,7 +45,7 @@ public readonly record struct Population(int Objects, int Tweens, int Waits, int
     {
         for (Stack<SceneObject> open = new([root]); open.TryPop(out var next);)
         {
-            if (next.Find<StackOfMoney>() is not null)
+            if (next.Find<StackOfMoney>() is not null || next.Find<Money>() is { IsActive: false })
                 continue;
 
             yield return next;

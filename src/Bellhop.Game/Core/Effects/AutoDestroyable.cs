@@ -10,6 +10,9 @@ public sealed class AutoDestroyable : Component
 
     public required float DestroyDelay { get; init; }
 
+    /// <summary>Takes the object, if set, in place of its destruction, to show it again; its time then starts anew.</summary>
+    public Action<SceneObject>? Keeper { get; set; }
+
     protected override void OnUpdate()
     {
         currentTimer += Time.Delta;
@@ -17,6 +20,14 @@ public sealed class AutoDestroyable : Component
             return;
 
         Destroying?.Invoke(this);
-        Owner.Destroy();
+        if (Keeper is { } keeper)
+        {
+            currentTimer = 0;
+            keeper(Owner);
+        }
+        else
+        {
+            Owner.Destroy();
+        }
     }
 }

@@ -2,12 +2,17 @@ using Bellhop.Game.Core.Sessions;
 
 namespace Bellhop.Game.Core.Effects;
 
-/// <summary>Spawns visual effects, a frame or more after the request. They remove themselves, or their caller does.</summary>
+/// <summary>
+/// Spawns visual effects, a frame or more after the request. They remove themselves, or their caller does. One that removes
+/// itself and that no caller holds is kept, switched off, and shown again at the next request for its kind.
+/// </summary>
 public sealed class VfxService
 {
     public const string VfxPath = "Vfx/";
 
+    private readonly Dictionary<string, Stack<SceneObject>> spares = [];
     private GameSession session = null!;
+    private SceneObject? shelf;
 
     public void Initialize(GameSession gameSession) => session = gameSession;
 
@@ -28,10 +33,48 @@ public sealed class VfxService
             Spawn(key, parent, position, onLoaded).Detach();
     }
 
-    private static async Routine Spawn(string key, SceneObject parent, Vector3 position, Action<SceneObject>? onLoaded)
+    private async Routine Spawn(string key, SceneObject parent, Vector3 position, Action<SceneObject>? onLoaded)
     {
         var template = await AssetLoader.Load<Template>(parent, key);
-        var effect = template.Instantiate(parent, position, parent.Rotation);
-        onLoaded?.Invoke(effect);
+        if (onLoaded is not null)
+        {
+            onLoaded(template.Instantiate(parent, position, parent.Rotation));
+            return;
+        }
+
+        if (TakeSpare(key) is not { } effect)
+        {
+            effect = template.Instantiate(parent, position, parent.Rotation);
+            effect.Find<AutoDestroyable>()?.Keeper = played => PutAway(key, played);
+            return;
+        }
+
+        effect.SetParent(parent, keepWorld: false);
+        (effect.LocalScale, effect.Position, effect.Rotation) = (Vector3.One, position, parent.Rotation);
+    }
+
+    private SceneObject? TakeSpare(string key)
+    {
+        if (shelf is not { IsDestroyed: false } || !spares.TryGetValue(key, out var kind))
+            return null;
+
+        return kind.TryPop(out var effect) ? effect : null;
+    }
+
+    private void PutAway(string key, SceneObject effect)
+    {
+        // The shelf goes with its scene, and so do the effects on it.
+        if (shelf is not { IsDestroyed: false })
+        {
+            spares.Clear();
+            shelf = SceneObject.Create("Spare effects");
+            shelf.Active = false;
+        }
+
+        effect.SetParent(shelf, keepWorld: false);
+        if (!spares.TryGetValue(key, out var kind))
+            spares[key] = kind = [];
+
+        kind.Push(effect);
     }
 }

@@ -18,5 +18,5 @@ public class BaseObject : Component
     public static void SetStoredMoney(string id, string hotelId, float value) =>
         Prefs.SetFloat(StoredMoneyKey(id, hotelId), value);
 
-    private static string StoredMoneyKey(string id, string hotelId) => $"MoneyOn_{id}_{hotelId}";
+    private protected static string StoredMoneyKey(string id, string hotelId) => $"MoneyOn_{id}_{hotelId}";
 }

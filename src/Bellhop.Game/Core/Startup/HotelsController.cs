@@ -125,11 +125,11 @@ public sealed class HotelsController : Component
         soundService.GameSession = null;
     }
 
-    public void AutoSave()
-    {
-        gameData.Save();
-        GameSavedTime = Time.UtcNow;
-    }
+    /// <summary>
+    /// Stamps the clock of offline income. The record itself need not be written here: it is written into every snapshot of
+    /// the preferences in which it has changed, and only a snapshot reaches the disk.
+    /// </summary>
+    public void AutoSave() => GameSavedTime = Time.UtcNow;
 
     private void StartServices()
     {

@@ -16,6 +16,11 @@ internal sealed class Mint(SceneObject hotel)
     private readonly List<MoneyCollector> collectors = [];
     private readonly List<(Money Bill, Vector3 From, double When)> dropped = [];
 
+    /// <summary>Retired bills, switched off, for the next payments; never more than were out at once.</summary>
+    private readonly Dictionary<Currency, Stack<Money>> spares = [];
+
+    private SceneObject? shelf;
+
     public float MoneyInFlight => collectors.Sum(static collector => collector.MoneyInFlight);
 
     public void AddCollector(MoneyCollector collector)
@@ -35,7 +40,7 @@ internal sealed class Mint(SceneObject hotel)
         var left = Math.Round(price.Value);
         for (var count = 0; left > 0 && count < stack.Capacity + MostSurplusBills && (necessaryVisual || !stack.IsFull); count++)
         {
-            var bill = template.Instantiate(hotel, from);
+            var bill = Issue(price.Currency, template, from);
             bill.SetValue((float)Math.Min(Math.Max(1, billValue), left));
             left -= bill.FaceValue;
             stack.Add(bill);
@@ -50,7 +55,7 @@ internal sealed class Mint(SceneObject hotel)
         if (!templates.TryGetValue(price.Currency, out var template))
             return;
 
-        var bill = template.Instantiate(hotel, position);
+        var bill = Issue(price.Currency, template, position);
         bill.Init(source);
         bill.SetValue(price.Value + GatherForgotten(bill, position));
         bill.Drop(collectDelay, force).Detach();
@@ -70,12 +75,65 @@ internal sealed class Mint(SceneObject hotel)
             collector.CreditBillsInFlight();
     }
 
+    /// <summary>Keeps a bill that has been paid or put away for a later payment; once the mint is closed, destroys it.</summary>
+    public void TakeBack(Money bill)
+    {
+        if (bill.IsDestroyed || !templates.ContainsKey(bill.Currency))
+        {
+            bill.Owner.Destroy();
+            return;
+        }
+
+        for (var i = dropped.Count - 1; i >= 0; i--)
+        {
+            if (dropped[i].Bill == bill)
+                dropped.RemoveAt(i);
+        }
+
+        shelf ??= NewShelf();
+        bill.PutAway(shelf);
+        Spares(bill.Currency).Push(bill);
+    }
+
     /// <summary>Credits the bills in the air at what they are worth now; only then does the boost end with the hotel.</summary>
     public void Close()
     {
         CreditBillsInFlight();
         Money.SetBoost(false);
         templates.Clear();
+        spares.Clear();
+        shelf?.Destroy();
+        shelf = null;
+    }
+
+    private Stack<Money> Spares(Currency currency)
+    {
+        if (!spares.TryGetValue(currency, out var stack))
+            spares[currency] = stack = [];
+
+        return stack;
+    }
+
+    /// <summary>A bill as its template makes it, or a retired one made the same again.</summary>
+    private Money Issue(Currency currency, Template<Money> template, Vector3 position)
+    {
+        if (Spares(currency).TryPop(out var spare))
+        {
+            spare.Renew(hotel, position);
+            return spare;
+        }
+
+        var bill = template.Instantiate(hotel, position);
+        bill.Maker = this;
+        return bill;
+    }
+
+    // Outside the hotel, so that a search of the hotel for its bills finds only those in play.
+    private static SceneObject NewShelf()
+    {
+        var shelf = SceneObject.Create("Spare bills");
+        shelf.Active = false;
+        return shelf;
     }
 
     /// <summary>
@@ -85,13 +143,15 @@ internal sealed class Mint(SceneObject hotel)
     private float GatherForgotten(Money fresh, Vector3 place)
     {
         var value = 0f;
-        foreach (var (bill, from, when) in dropped)
+        for (var i = 0; i < dropped.Count; i++)
         {
+            var (bill, from, when) = dropped[i];
             if (Time.Now - when > ForgottenAfterSeconds && Vector3.Distance(from, place) < GatherReach
                 && (bill.Source, bill.Currency) == (fresh.Source, fresh.Currency) && bill.TryClaim())
             {
                 value += bill.FaceValue;
-                bill.Owner.Destroy();
+                dropped.RemoveAt(i--);
+                bill.Retire();
             }
         }
 

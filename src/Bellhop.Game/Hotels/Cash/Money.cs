@@ -11,6 +11,7 @@ public sealed class Money : Component
 
     private SceneObject? skin;
     private bool wearsPremiumSkin;
+    private Vector3 madeScale;
 
     /// <summary>The factor that an income boost puts on every bill; 1 without one.</summary>
     public static float ValueScaler => GameEngine.Local<Boost>().Scaler;
@@ -38,6 +39,15 @@ public sealed class Money : Component
     public bool IsClaimed { get; private set; }
 
     public float FaceValue { get; private set; }
+
+    /// <summary>
+    /// Which life the bill is in. A mint reuses a bill once its money has been paid or put away, and each retirement begins a
+    /// new life: whoever keeps a bill to watch it should take a new life for the end of the one that it watched.
+    /// </summary>
+    public int Life { get; private set; }
+
+    /// <summary>The mint that takes the bill back once it has been paid or put away, if a mint made it.</summary>
+    internal Mint? Maker { get; set; }
 
     /// <summary>What the bill is worth at this moment. Setting it sets the face value.</summary>
     public float Value
@@ -73,8 +83,19 @@ public sealed class Money : Component
         Body.IsPinned = false;
         Body.Falls = true;
         Body.AddImpulse(new Vector3(direction.X, 1, direction.Y) * (force < 0 ? DefaultDropForce : force));
+        var dropped = Life;
         await Delay(collectTimeout);
-        IsCanCollect = true;
+        if (Life == dropped)
+            IsCanCollect = true;
+    }
+
+    /// <summary>Takes the bill out of the world once its money is paid or put away: back to its mint, if it has one.</summary>
+    public void Retire()
+    {
+        if (Maker is { } mint)
+            mint.TakeBack(this);
+        else
+            Owner.Destroy();
     }
 
     public void UpdateSkin()
@@ -101,10 +122,29 @@ public sealed class Money : Component
         return true;
     }
 
+    /// <summary>Switches a retired bill off under the shelf, as it was when new, and ends all that its last life began.</summary>
+    internal void PutAway(SceneObject shelf)
+    {
+        Life++;
+        (Source, IsCanCollect, IsClaimed, FaceValue) = (default, false, false, 0);
+        Col.Enabled = false;
+        (Body.IsPinned, Body.Falls) = (true, true);
+        Owner.KillTweens();
+        Owner.SetParent(shelf, keepWorld: false);
+    }
+
+    /// <summary>Brings a bill back from the shelf, placed as a new one would be. <see cref="Init"/> sees to its skin.</summary>
+    internal void Renew(SceneObject parent, Vector3 position)
+    {
+        Owner.SetParent(parent, keepWorld: false);
+        (Owner.LocalScale, Owner.Position, Owner.Rotation) = (madeScale, position, Quaternion.Identity);
+    }
+
     protected override void OnCreate()
     {
         // Only loose bills are found by touch, which keeps the thousand that lie on stacks out of the physics.
         Col.Enabled = false;
+        madeScale = Owner.LocalScale;
         UpdateSkin();
     }
 

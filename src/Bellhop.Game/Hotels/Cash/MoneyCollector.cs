@@ -205,8 +205,9 @@ public sealed class MoneyCollector : Component, ITriggerListener
     {
         var flight = flights[index];
         flights.RemoveAt(index);
-        flight.Bill.Owner.Destroy();
-        AddMoneyImmediately(flight.Bill.ToPrice(), flight.Place);
+        var price = flight.Bill.ToPrice();
+        flight.Bill.Retire();
+        AddMoneyImmediately(price, flight.Place);
     }
 
     private sealed class Flight(Money bill, string place)

@@ -169,7 +169,7 @@ public sealed class StackOfMoney : Component, ITriggerListener
         var (column, level) = IsFull ? (0, 0) : LevelFill ? (0, MaxHeight) : (columnBounds.Length, 0);
         IsFull = true;
         savedMoney += bill.FaceValue;
-        bill.Owner.MoveTo(CellPosition(column, level, cellSize), FlightSeconds).OnComplete(bill.Owner.Destroy);
+        bill.Owner.MoveTo(CellPosition(column, level, cellSize), FlightSeconds).OnComplete(bill.Retire);
     }
 
     private void CollectColumn(int column, MoneyCollector collector)

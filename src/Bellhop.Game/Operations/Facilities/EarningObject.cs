@@ -1,7 +1,9 @@
+using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Balance;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
+using Bellhop.Game.Core.Storage;
 using Bellhop.Game.Hotels.Cash;
 using Bellhop.Game.Monetization.Reporting;
 
@@ -10,13 +12,16 @@ namespace Bellhop.Game.Operations.Facilities;
 /// <summary>A hotel object whose takings pile up on a money stack and are stored until they are collected.</summary>
 public abstract class EarningObject : BaseObject
 {
+    /// <summary>The key of the stored money in the open hotel, made once: the total is stored with every bill.</summary>
+    private string? tillKey;
+
     public required StackOfMoney MoneyStack { get; init; }
 
     /// <summary>The uncollected money, as it would be found after a restart.</summary>
     public float StoredMoney
     {
-        get => GetStoredMoney(Id, HotelName);
-        private set => SetStoredMoney(Id, HotelName, value);
+        get => StoredAmount.Read(TillKey);
+        private set => Prefs.SetFloat(TillKey, value);
     }
 
     protected GameSession Session { get; set; } = null!;
@@ -25,11 +30,14 @@ public abstract class EarningObject : BaseObject
 
     protected string HotelName { get; private set; } = "";
 
+    private string TillKey => tillKey ?? StoredMoneyKey(Id, HotelName);
+
     /// <summary>Puts the stored money, plus any extra, back onto the stack and stores every later total.</summary>
     protected void OpenTill(GameSession session, Analytics.MoneySourceTarget place, float extra = 0)
     {
         Session = session;
         HotelName = session.Hotel.Id.ToString();
+        tillKey = StoredMoneyKey(Id, HotelName);
         MoneyStack.Placement = place;
         MoneyStack.Initialize(session);
 

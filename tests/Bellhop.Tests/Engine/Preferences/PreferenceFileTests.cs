@@ -111,12 +111,12 @@ public class PreferenceFileTests
 
         public bool Exists(string path) => Files.ContainsKey(path);
 
-        public void WriteThrough(string path, byte[] bytes)
+        public void WriteThrough(string path, ReadOnlySpan<byte> bytes)
         {
             Readiness.Wait(TimeSpan.FromSeconds(10));
-            Files[path] = bytes[..(bytes.Length / 2)];
+            Files[path] = bytes[..(bytes.Length / 2)].ToArray();
             Step();
-            Files[path] = bytes;
+            Files[path] = bytes.ToArray();
         }
 
         public void Rename(string from, string to)

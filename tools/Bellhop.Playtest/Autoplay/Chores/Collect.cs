@@ -55,21 +55,27 @@ public sealed class Collect : IChore
         if (visit.Session.IsHotelFinished())
             visit.ClearedForLeaving.Add(subject);
 
-        var wanted = bills.ToList();
+        var wanted = bills.Select(bill => new Watched(bill, bill.Life)).ToList();
         var place = subject is StackOfMoney ? subject.Owner.Get<Collider>().Bounds.Center : subject.Position;
         for (var stop = 0; stop < MostStopsAtOnePlace; stop++)
         {
             yield return visit.WalkTo(place.OnFloor());
             yield return Move.Linger(0.2f);
-            if (wanted.Find(bill => bill is { IsClaimed: false, IsDestroyed: false }) is not { } left)
+            if (wanted.Find(watched => !watched.Bill.IsClaimed && !watched.IsGone) is not { } left)
                 break;
 
-            place = left.Position;
+            place = left.Bill.Position;
         }
 
-        yield return Move.Await(() => wanted.TrueForAll(bill => bill.IsClaimed || bill.IsDestroyed), seconds: 1);
+        yield return Move.Await(() => wanted.TrueForAll(watched => watched.Bill.IsClaimed || watched.IsGone), seconds: 1);
         yield return Move.Linger(0.8f, until: () => visit.Hotel.PlayerCharacter.MoneyCollector.BillsInFlight == 0);
     }
 
     private sealed record Find(Component Subject, float Dollars, IEnumerable<Money> Bills);
+
+    /// <summary>A bill as it was found: once paid, it is gone, even when its mint has put it back into play.</summary>
+    private sealed record Watched(Money Bill, int Life)
+    {
+        public bool IsGone => Bill.IsDestroyed || Bill.Life != Life;
+    }
 }

@@ -134,10 +134,10 @@ public class Customer : Component
         return true;
     }
 
-    private Routine WalkTo(Vector3 position)
+    private async Routine WalkTo(Vector3 position)
     {
         Movement.SetDestination(position);
-        return Movement.WaitStopped();
+        await Movement.WaitStopped();
     }
 
     private async Routine TakeToiletSeat(Vector3 position, Vector3 direction)

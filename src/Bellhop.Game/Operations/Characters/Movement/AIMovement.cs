@@ -11,6 +11,7 @@ public sealed class AIMovement : Component
     private const float FacingCosine = 0.9f;
 
     private Vector3 targetDirection;
+    private Func<bool>? hasArrived;
 
     public required NavAgent Agent { get; init; }
 
@@ -35,7 +36,8 @@ public sealed class AIMovement : Component
     public void UpdateSpeed(float speed) => Agent.Speed = speed;
 
     /// <summary>Completes on arrival at the latest destination, also when that is set meanwhile.</summary>
-    public async Routine WaitStopped() => await Until(() => Agent.HasArrived);
+    /// <remarks>Guests wait for this at every step of their way, so it costs neither a routine nor a new condition.</remarks>
+    public Wait WaitStopped() => Until(hasArrived ??= () => Agent.HasArrived);
 
     /// <summary>Turns to face the direction. A new destination cuts the turn short.</summary>
     public async Routine Rotate(Vector3 direction)

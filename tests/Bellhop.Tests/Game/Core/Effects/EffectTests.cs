@@ -4,8 +4,9 @@ namespace Bellhop.Tests.Game.Core.Effects;
 
 public sealed class EffectTests : IDisposable
 {
-    private readonly TestEngine test =
-        new(new AssetCatalog().Add(VfxService.VfxPath + VfxType.StarsPoof, new Template("Poof", _ => { })));
+    private readonly TestEngine test = new(new AssetCatalog()
+        .Add(VfxService.VfxPath + VfxType.StarsPoof, new Template("Poof", _ => { }))
+        .Add(VfxService.VfxPath + VfxType.WorkerUpgrade, new Template("Burst", Burst)));
 
     public void Dispose() => test.Dispose();
 
@@ -24,6 +25,37 @@ public sealed class EffectTests : IDisposable
         Assert.Same(parent, effect!.Parent);
         Assert.True(Vector3.Distance(asRequested, effect.Position) < 1e-4f, $"{effect.Position}");
         Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, effect.LocalRotation)) > 0.9999f);
+    }
+
+    [Fact]
+    public void A_burst_that_played_out_is_shown_again_in_full_where_next_asked_for_but_not_one_that_a_caller_took()
+    {
+        var vfx = new VfxService();
+        var first = SceneObject.Create("First");
+        var second = SceneObject.Create("Second");
+        (second.Position, second.Rotation) = (new Vector3(5, 0, 0), Rotations.Yaw(90));
+
+        vfx.PlayVfx(VfxType.WorkerUpgrade, first);
+        test.RunUntil(() => first.Children.Count == 1, seconds: 1);
+        var burst = first.Children[0];
+        test.RunUntil(() => first.Children.Count == 0, seconds: 2);
+        Assert.False(burst.IsActive);
+
+        vfx.PlayVfx(VfxType.WorkerUpgrade, second);
+        test.RunUntil(() => second.Children.Count == 1, seconds: 1);
+        Assert.Same(burst, second.Children[0]);
+        Assert.Equal((true, second.Position, second.Rotation), (burst.IsActive, burst.Position, burst.Rotation));
+        test.Run(0.9f);
+        Assert.Single(second.Children);
+        test.Run(0.2f);
+        Assert.Empty(second.Children);
+
+        SceneObject? taken = null;
+        vfx.PlayVfx(VfxType.WorkerUpgrade, first, spawned => taken = spawned);
+        test.RunUntil(() => taken is not null, seconds: 1);
+        Assert.NotSame(burst, taken);
+        test.Run(1.1f);
+        Assert.True(taken!.IsDestroyed);
     }
 
     [Fact]
@@ -75,4 +107,6 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(1, said);
         Assert.True(burst.Owner.IsDestroyed);
     }
+
+    private static void Burst(SceneObject root) => root.Add(new AutoDestroyable { DestroyDelay = 1 });
 }

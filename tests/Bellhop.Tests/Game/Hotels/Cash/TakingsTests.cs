@@ -142,6 +142,48 @@ public sealed class TakingsTests : IDisposable
     }
 
     [Fact]
+    public void A_bill_that_is_used_again_waits_out_its_own_delay_and_is_paid_once()
+    {
+        Earn(20);
+        Collect();
+        game.StepAside();
+        var second = AddMagnet(game.Player.Position);
+        var earnings = game.Record<CurrencyChangeEvent>();
+
+        game.Hotel.DropMoneyTips(Price.Dollars(3), second.Position, Analytics.MoneySourceTarget.Tips, collectDelay: 2, force: 1);
+        var tip = Assert.Single(game.All<Money>());
+        Assert.Equal((1, false, false, 3f), (tip.Life, tip.IsClaimed, tip.IsCanCollect, tip.FaceValue));
+        game.Run(1.9f);
+        Assert.Empty(earnings);
+        game.Run(2);
+
+        Assert.Equal([new CurrencyChangeEvent("tips", 3, 20, Currency.Dollar)], earnings);
+        Assert.Empty(game.All<Money>());
+    }
+
+    [Fact]
+    public void A_tip_that_is_used_again_elsewhere_is_not_gathered_with_those_at_its_old_place()
+    {
+        var bed = game.Room(TestInn.FirstRoom).BedPosition;
+        var elsewhere = game.Room(TestInn.ThirdRoom).BedPosition;
+        game.Player.TeleportTo(bed);
+        Tip(bed);
+        game.RunUntil(() => game.All<Money>().Count == 0, seconds: 5);
+        game.StepAside();
+
+        Tip(elsewhere);
+        var lying = Assert.Single(game.All<Money>());
+        game.Run(50);
+        Tip(bed);
+
+        Assert.Equal((2, 3f, 6f), (game.All<Money>().Count, lying.FaceValue, game.All<Money>().Sum(bill => bill.FaceValue)));
+        Assert.False(lying.IsClaimed);
+
+        void Tip(Vector3 place) =>
+            game.Hotel.DropMoneyTips(Price.Dollars(3), place, Analytics.MoneySourceTarget.Tips, collectDelay: 1, force: -1);
+    }
+
+    [Fact]
     public void A_second_collector_on_a_stack_takes_over_when_the_first_leaves()
     {
         game.Player.TeleportTo(Stack.Position);
