@@ -4,7 +4,7 @@ using Bellhop.Engine.Input;
 
 namespace Bellhop.Tests.Desktop.Windowing;
 
-[Collection(nameof(GameWindow))]
+[Collection(nameof(FocusSensitive))]
 public sealed class WindowInputTests
 {
     /// <summary>
