@@ -40,7 +40,8 @@ public sealed class VfxService
 
     private async Routine Spawn(string key, SceneObject parent, Vector3 position, Action<SceneObject>? onLoaded)
     {
-        var template = await AssetLoader.Load<Template>(parent, key);
+        await AssetLoader.Loading(parent);
+        var template = AssetLoader.Get<Template>(key);
         if (onLoaded is not null)
         {
             onLoaded(template.Instantiate(parent, position, parent.Rotation));
