@@ -17,9 +17,15 @@ public sealed class AssetLoader
 
     public static async Routine<T> Load<T>(ILifetime owner, string key) where T : class
     {
-        await Wait.ForLoad(owner);
+        await Loading(owner);
         return Get<T>(key);
     }
+
+    /// <summary>
+    /// The wait of a load, after which <see cref="Get{T}"/> gives the asset: the same timing as <see cref="Load{T}"/>
+    /// without a routine of its own, for callers that load often.
+    /// </summary>
+    public static Wait Loading(ILifetime owner) => Wait.ForLoad(owner);
 
     /// <summary>Loads a template and creates an instance. It ends silently if the parent is destroyed meanwhile.</summary>
     public static async Routine<SceneObject> Spawn(ILifetime owner, string key, SceneObject? parent)

@@ -30,12 +30,8 @@ public static class PlacementTweens
             self, self, static o => o.LocalRotation, static (o, v) => o.LocalRotation = v, Quaternion.Slerp, to, seconds, ease);
 
     /// <summary>Turns about the object's own axes by angles of any size, whole turns included.</summary>
-    public static Tween RotateBy(this SceneObject self, Vector3 degrees, float seconds, Ease ease = default)
-    {
-        var start = Quaternion.Identity;
-        return self.Drive(
-            seconds, ease, () => start = self.LocalRotation, t => self.LocalRotation = start * Rotations.Euler(degrees * t));
-    }
+    public static Tween RotateBy(this SceneObject self, Vector3 degrees, float seconds, Ease ease = default) =>
+        new SpinTween(self, degrees, seconds, ease);
 
     /// <summary>Wobbles the scale a number of times, dying away to where it began.</summary>
     public static Tween ShakeScale(this SceneObject self, float seconds, float strength, int wobbles)

@@ -11,6 +11,9 @@ public sealed class VfxService
     public const string VfxPath = "Vfx/";
 
     private readonly Dictionary<string, Stack<SceneObject>> spares = [];
+
+    // Each kind's asset key, made once instead of at every request.
+    private readonly Dictionary<VfxType, string> keys = [];
     private GameSession session = null!;
     private SceneObject? shelf;
 
@@ -28,14 +31,17 @@ public sealed class VfxService
 
     public void PlayVfx(VfxType type, SceneObject parent, Vector3 position, Action<SceneObject>? onLoaded = null)
     {
-        var key = VfxPath + type;
+        if (!keys.TryGetValue(type, out var key))
+            keys[type] = key = VfxPath + type;
+
         if (AssetLoader.Contains(key))
             Spawn(key, parent, position, onLoaded).Detach();
     }
 
     private async Routine Spawn(string key, SceneObject parent, Vector3 position, Action<SceneObject>? onLoaded)
     {
-        var template = await AssetLoader.Load<Template>(parent, key);
+        await AssetLoader.Loading(parent);
+        var template = AssetLoader.Get<Template>(key);
         if (onLoaded is not null)
         {
             onLoaded(template.Instantiate(parent, position, parent.Rotation));

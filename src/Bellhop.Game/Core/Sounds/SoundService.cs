@@ -16,6 +16,9 @@ public sealed class SoundService
     private readonly SoundData data;
     private readonly List<SoundWrapper> activeSounds = [];
     private readonly List<SoundWrapper> listForDestroy = [];
+
+    // Finished sounds wait here, switched off, to be played again instead of making a new object for every sound.
+    private readonly Stack<SoundWrapper> spare = [];
     private readonly Dictionary<SoundCategory, float> levelByCategory = [];
 
     public SoundService(TimeService timeService, GameData gameData, SceneObject soundsRoot)
@@ -48,7 +51,7 @@ public sealed class SoundService
         if (data.GetAudio(type) is not { } info || (info.Category == SoundCategory.Sound && !IsSoundEnabled) || IsAtLimit(info))
             return null;
 
-        var sound = data.Template.Instantiate(soundsRoot);
+        var sound = TakeSpare() ?? data.Template.Instantiate(soundsRoot);
         sound.Initialize(info);
         activeSounds.Add(sound);
         if (!IsOn(info.Category))
@@ -145,9 +148,33 @@ public sealed class SoundService
         foreach (var sound in listForDestroy)
         {
             if (activeSounds.Remove(sound))
-                sound.Owner.Destroy();
+                Retire(sound);
         }
 
         listForDestroy.Clear();
+    }
+
+    private void Retire(SoundWrapper sound)
+    {
+        if (sound.IsDestroyed)
+            return;
+
+        sound.Owner.Active = false;
+        spare.Push(sound);
+    }
+
+    private SoundWrapper? TakeSpare()
+    {
+        while (spare.TryPop(out var sound))
+        {
+            if (sound.IsDestroyed)
+                continue;
+
+            sound.Owner.LocalPosition = Vector3.Zero;
+            sound.Owner.Active = true;
+            return sound;
+        }
+
+        return null;
     }
 }

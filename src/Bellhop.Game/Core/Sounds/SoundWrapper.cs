@@ -24,6 +24,9 @@ public sealed class SoundWrapper : Component
 
     public void Initialize(SoundInfo info)
     {
+        // A sound played again must not be reached by the fade of its last life.
+        fade?.Kill();
+        fade = null;
         Type = info.Key;
         Category = info.Category;
         source.Clip = info.Clip;

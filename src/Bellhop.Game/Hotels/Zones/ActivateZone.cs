@@ -11,6 +11,11 @@ public class ActivateZone : Component, ITriggerListener
     private Tween? delayTween;
     private Tween? fillTween;
 
+    // Zones fill over and over, so the handlers that their tweens call are made once.
+    private Action? activate;
+    private Action? complete;
+    private Action<float>? showProgress;
+
     public event Action? OnActivated;
 
     public event Action? OnStopActivate;
@@ -91,7 +96,7 @@ public class ActivateZone : Component, ITriggerListener
     protected virtual void Activate()
     {
         if ((1 - Progress) / CurrentTimeToActivate > ShortestFill)
-            FillTo(1).OnComplete(OnComplete);
+            FillTo(1).OnComplete(complete ??= OnComplete);
         else
             OnComplete();
     }
@@ -108,7 +113,7 @@ public class ActivateZone : Component, ITriggerListener
     protected void ActivateAfterDelay()
     {
         delayTween?.Kill();
-        delayTween = Tweens.Delay(Owner, ActivationDelay, Activate).Unscaled();
+        delayTween = Tweens.Delay(Owner, ActivationDelay, activate ??= Activate).Unscaled();
     }
 
     /// <summary>Moves the progress to a value at the zone's rate, in place of any fill or drain that is running.</summary>
@@ -116,7 +121,7 @@ public class ActivateZone : Component, ITriggerListener
     {
         KillFill();
         var seconds = MathF.Abs(target - Progress) / CurrentTimeToActivate;
-        return fillTween = Tweens.Value(Owner, Progress, target, seconds, OnActivateProgress);
+        return fillTween = Tweens.Value(Owner, Progress, target, seconds, showProgress ??= OnActivateProgress);
     }
 
     protected void KillFill() => fillTween?.Kill();

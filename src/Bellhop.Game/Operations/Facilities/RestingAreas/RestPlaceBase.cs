@@ -122,14 +122,34 @@ public sealed class RestPlaceBase : BaseObject
 
         wasLastZoneCleanedByPlayer = zone.HasPlayer;
         session.ClearAlert(Upgrader.UpgradeEventType, zone.HasPlayer);
-        if (CleaningZones.All(other => other.IsReady))
+        if (AreZonesReady())
             SetState(Apartment.ApartmentState.Free);
+    }
+
+    // Both run at every change of state, so they walk the lists by index rather than through enumerators and closures.
+    private bool AreZonesReady()
+    {
+        for (var i = 0; i < CleaningZones.Count; i++)
+        {
+            if (!CleaningZones[i].IsReady)
+                return false;
+        }
+
+        return true;
     }
 
     private void ApplyLook(Apartment.ApartmentState shown)
     {
-        foreach (var item in ItemsInfo.FirstOrDefault(look => look.State == shown)?.ItemsStates ?? [])
-            item.Obj.Active = item.IsEnabled;
+        for (var i = 0; i < ItemsInfo.Count; i++)
+        {
+            if (ItemsInfo[i].State != shown)
+                continue;
+
+            var items = ItemsInfo[i].ItemsStates;
+            for (var j = 0; j < items.Count; j++)
+                items[j].Obj.Active = items[j].IsEnabled;
+            return;
+        }
     }
 
     /// <summary>The look of the place in one state.</summary>

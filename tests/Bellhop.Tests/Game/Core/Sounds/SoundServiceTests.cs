@@ -96,4 +96,22 @@ public sealed class SoundServiceTests : IDisposable
 
         Assert.Same(music, Assert.Single(sounds.ActiveSounds));
     }
+
+    [Fact]
+    public void AFinishedSoundPlayedAgainStartsAfreshWithoutItsOldFade()
+    {
+        var music = sounds.Play(SoundType.bg_music)!;
+        sounds.UpdateCategoryLevel(SoundCategory.Music, 0.1f);
+        test.Run(0.1f);
+        sounds.Stop(music);
+        test.Step();
+
+        var button = sounds.Play(SoundType.button)!;
+        test.Run(0.3f);
+
+        Assert.Same(music, button);
+        Assert.Equal((SoundType.button, 1f, false, true, true), (button.Type, button.Volume, button.IsLoop, button.IsPlaying,
+            button.Owner.IsActive));
+        Assert.Same(button, Assert.Single(sounds.ActiveSounds));
+    }
 }
