@@ -10,12 +10,11 @@ public sealed class VfxService
 {
     public const string VfxPath = "Vfx/";
 
-    private readonly Dictionary<string, Stack<SceneObject>> spares = [];
+    private readonly Shelf<string, SceneObject> spares = new("Spare effects", static effect => effect);
 
     // Each kind's asset key, made once instead of at every request.
     private readonly Dictionary<VfxType, string> keys = [];
     private GameSession session = null!;
-    private SceneObject? shelf;
 
     public void Initialize(GameSession gameSession) => session = gameSession;
 
@@ -48,39 +47,14 @@ public sealed class VfxService
             return;
         }
 
-        if (TakeSpare(key) is not { } effect)
+        if (!spares.TryTake(key, out var effect))
         {
             effect = template.Instantiate(parent, position, parent.Rotation);
-            effect.Find<AutoDestroyable>()?.Keeper = played => PutAway(key, played);
+            effect.Find<AutoDestroyable>()?.Keeper = played => spares.Put(key, played);
             return;
         }
 
         effect.SetParent(parent, keepWorld: false);
         (effect.LocalScale, effect.Position, effect.Rotation) = (Vector3.One, position, parent.Rotation);
-    }
-
-    private SceneObject? TakeSpare(string key)
-    {
-        if (shelf is not { IsDestroyed: false } || !spares.TryGetValue(key, out var kind))
-            return null;
-
-        return kind.TryPop(out var effect) ? effect : null;
-    }
-
-    private void PutAway(string key, SceneObject effect)
-    {
-        // The shelf goes with its scene, and so do the effects on it.
-        if (shelf is not { IsDestroyed: false })
-        {
-            spares.Clear();
-            shelf = SceneObject.Create("Spare effects");
-            shelf.Active = false;
-        }
-
-        effect.SetParent(shelf, keepWorld: false);
-        if (!spares.TryGetValue(key, out var kind))
-            spares[key] = kind = [];
-
-        kind.Push(effect);
     }
 }

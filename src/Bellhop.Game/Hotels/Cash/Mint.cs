@@ -16,10 +16,8 @@ internal sealed class Mint(SceneObject hotel)
     private readonly List<MoneyCollector> collectors = [];
     private readonly List<(Money Bill, Vector3 From, double When)> dropped = [];
 
-    /// <summary>Retired bills, switched off, for the next payments; never more than were out at once.</summary>
-    private readonly Dictionary<Currency, Stack<Money>> spares = [];
-
-    private SceneObject? shelf;
+    /// <summary>Retired bills for the next payments; never more than were out at once.</summary>
+    private readonly Shelf<Currency, Money> spares = new("Spare bills", static bill => bill.Owner);
 
     public float MoneyInFlight => collectors.Sum(static collector => collector.MoneyInFlight);
 
@@ -90,9 +88,8 @@ internal sealed class Mint(SceneObject hotel)
                 dropped.RemoveAt(i);
         }
 
-        shelf ??= NewShelf();
-        bill.PutAway(shelf);
-        Spares(bill.Currency).Push(bill);
+        bill.PutAway();
+        spares.Put(bill.Currency, bill);
     }
 
     /// <summary>Credits the bills in the air at what they are worth now; only then does the boost end with the hotel.</summary>
@@ -102,22 +99,12 @@ internal sealed class Mint(SceneObject hotel)
         Money.SetBoost(false);
         templates.Clear();
         spares.Clear();
-        shelf?.Destroy();
-        shelf = null;
-    }
-
-    private Stack<Money> Spares(Currency currency)
-    {
-        if (!spares.TryGetValue(currency, out var stack))
-            spares[currency] = stack = [];
-
-        return stack;
     }
 
     /// <summary>A bill as its template makes it, or a retired one made the same again.</summary>
     private Money Issue(Currency currency, Template<Money> template, Vector3 position)
     {
-        if (Spares(currency).TryPop(out var spare))
+        if (spares.TryTake(currency, out var spare))
         {
             spare.Renew(hotel, position);
             return spare;
@@ -126,14 +113,6 @@ internal sealed class Mint(SceneObject hotel)
         var bill = template.Instantiate(hotel, position);
         bill.Maker = this;
         return bill;
-    }
-
-    // Outside the hotel, so that a search of the hotel for its bills finds only those in play.
-    private static SceneObject NewShelf()
-    {
-        var shelf = SceneObject.Create("Spare bills");
-        shelf.Active = false;
-        return shelf;
     }
 
     /// <summary>

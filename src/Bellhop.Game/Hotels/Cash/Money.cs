@@ -122,15 +122,14 @@ public sealed class Money : Component
         return true;
     }
 
-    /// <summary>Switches a retired bill off under the shelf, as it was when new, and ends all that its last life began.</summary>
-    internal void PutAway(SceneObject shelf)
+    /// <summary>Makes a retired bill as it was when new, and ends all that its last life began.</summary>
+    internal void PutAway()
     {
         Life++;
         (Source, IsCanCollect, IsClaimed, FaceValue) = (default, false, false, 0);
         Col.Enabled = false;
         (Body.IsPinned, Body.Falls) = (true, true);
         Owner.KillTweens();
-        Owner.SetParent(shelf, keepWorld: false);
     }
 
     /// <summary>Brings a bill back from the shelf, placed as a new one would be. <see cref="Init"/> sees to its skin.</summary>
