@@ -46,7 +46,8 @@ public sealed record ProgramRun(double StartMs, double PeakMb, IReadOnlyList<str
         }
     }
 
-    private static string Read(string path)
+    /// <summary>A log as it stands, also while the program still writes it.</summary>
+    public static string Read(string path)
     {
         if (!File.Exists(path))
             return "";

@@ -81,7 +81,7 @@ public sealed class SuddenKills(int seed, TextWriter progress)
         var wasPlayable = false;
         while (watch.Elapsed < life && !process.HasExited)
         {
-            wasPlayable |= ReadShared(logPath).Contains(GameLaunch.PlayableMessage);
+            wasPlayable |= ProgramRun.Read(logPath).Contains(GameLaunch.PlayableMessage);
             Thread.Sleep(10);
         }
 
@@ -89,7 +89,7 @@ public sealed class SuddenKills(int seed, TextWriter progress)
         process.WaitForExit();
         Kills++;
 
-        var log = ReadShared(logPath);
+        var log = ProgramRun.Read(logPath);
         wasPlayable |= log.Contains(GameLaunch.PlayableMessage);
         if (!wasPlayable)
             KilledWhileLoading++;
@@ -98,14 +98,5 @@ public sealed class SuddenKills(int seed, TextWriter progress)
         failures.AddRange(log.Split('\n').Where(line => FileLog.IsError(line) || line.Contains("unreadable")));
         if (watch.Elapsed > Patience)
             failures.Add("The program took too long to start.");
-    }
-
-    private static string ReadShared(string path)
-    {
-        if (!File.Exists(path))
-            return "";
-
-        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        return reader.ReadToEnd();
     }
 }
