@@ -3,7 +3,6 @@ using Bellhop.Content.Characters.People;
 using Bellhop.Content.Kit;
 using Bellhop.Engine.Animation;
 using Bellhop.Engine.Canvas;
-using Bellhop.Engine.Graphics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Characters.Carrying;
 using Bellhop.Game.Operations.Characters.Guests;
@@ -19,12 +18,6 @@ internal static class GuestTemplates
     private const float StoppingDistance = 0.15f;
 
     private static readonly Figure VipFigure = new(GuestLooks.Vip);
-
-    private static readonly Mesh VipPlaque = new(b => b
-        .Glowing(0.8f)
-        .Cutout(new(0, 0, 0.1f), Outline.RoundedRectangle(1.5f, 0.78f, 0.3f), 0.04f, Palette.Ink)
-        .Cutout(new(0, 0, 0.07f), Outline.RoundedRectangle(1.4f, 0.68f, 0.26f), 0.04f, new Paint(Palette.Orange, Palette.Gold))
-        .Cutout(new(0, -0.36f, 0.1f), [new(-0.17f, 0), new(0.17f, 0), new(0, -0.2f)], 0.04f, Palette.Ink));
 
     private static readonly IReadOnlyList<Template> Town = Guests("Town", GuestLooks.Town, GuestMotions.Controller);
     private static readonly IReadOnlyList<Template> Beach = Guests("Beach", GuestLooks.Beach, GuestMotions.Controller);
@@ -83,12 +76,12 @@ internal static class GuestTemplates
         return (root.AddWalking(animator, StoppingDistance), animator);
     }
 
+    // Drawn over the scenery like the other signs, so that no desk badge or wall in front of the VIP can cover it.
     private static SceneObject BuildVipSign(SceneObject sign)
     {
-        sign.AddMesh("Plaque", VipPlaque).CastsShadow = false;
-        var lettering = sign.AddChild("Lettering");
-        lettering.Add(new WorldCanvas(new Vector2(140, 68)) { Facing = CanvasFacing.Upright });
-        lettering.AddChild("Text").Add(new Label { Text = "VIP", FontSize = 48 });
+        sign.Add(new WorldCanvas(new Vector2(160, 110)) { Facing = CanvasFacing.Camera, DrawsOverScenery = true });
+        sign.AddPicture("world/vip-plaque", default, new(160, 110));
+        sign.AddLettering(new(0, 11), new(140, 68), 48).Text = "VIP";
         return sign;
     }
 }
