@@ -17,8 +17,9 @@ public sealed class SoundService
     private readonly List<SoundWrapper> activeSounds = [];
     private readonly List<SoundWrapper> listForDestroy = [];
 
-    // Finished sounds wait here, switched off, to be played again instead of making a new object for every sound.
-    private readonly Stack<SoundWrapper> spare = [];
+    // Finished sounds wait here to be played again instead of making a new object for every sound. Those still on it when
+    // a hotel closes go with it; a few new ones are made after a journey.
+    private readonly Shelf<Template, SoundWrapper> spares = new("Spare sounds", static sound => sound.Owner);
     private readonly Dictionary<SoundCategory, float> levelByCategory = [];
 
     public SoundService(TimeService timeService, GameData gameData, SceneObject soundsRoot)
@@ -156,25 +157,17 @@ public sealed class SoundService
 
     private void Retire(SoundWrapper sound)
     {
-        if (sound.IsDestroyed)
-            return;
-
-        sound.Owner.Active = false;
-        spare.Push(sound);
+        if (!sound.IsDestroyed)
+            spares.Put(data.Template, sound);
     }
 
     private SoundWrapper? TakeSpare()
     {
-        while (spare.TryPop(out var sound))
-        {
-            if (sound.IsDestroyed)
-                continue;
+        if (!spares.TryTake(data.Template, out var sound))
+            return null;
 
-            sound.Owner.LocalPosition = Vector3.Zero;
-            sound.Owner.Active = true;
-            return sound;
-        }
-
-        return null;
+        sound.Owner.SetParent(soundsRoot, keepWorld: false);
+        sound.Owner.LocalPosition = Vector3.Zero;
+        return sound;
     }
 }
