@@ -26,22 +26,25 @@ public sealed class SuddenDeathTests
         }
     }
 
+    // Leaving a hotel declines the popups that are up, and the decline pays the plain reward. Quitting or a kill answers
+    // nothing, and the raised level stays without it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheRewardOfAnUnansweredLevelUpIsPaidOnce(bool isKilled)
+    [InlineData("journey", 1)]
+    [InlineData("quit", 0)]
+    [InlineData("kill", 0)]
+    public void AnOpenLevelUpPaysItsRewardOnlyWhenItIsAnswered(string ending, int rewards)
     {
         using var game = TestInn.Start();
-        var expected = game.Money + game.Data.CurrentRemoteData.HotelStarsInfo[0].ReachReward.Value;
+        var expected = game.Money + rewards * game.Data.CurrentRemoteData.HotelStarsInfo[0].ReachReward.Value;
         game.OpenLevelUp();
         game.Run(PreferenceStore.SnapshotSeconds + 1);
 
-        if (isKilled)
+        if (ending == "kill")
             game.RestartAbruptly();
-        else
+        else if (ending == "journey")
             game.TravelTo(HotelId.Hotel_2);
         game.Restart();
 
-        Assert.Equal(expected, game.Money);
+        Assert.Equal((expected, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
     }
 }

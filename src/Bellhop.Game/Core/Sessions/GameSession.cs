@@ -21,8 +21,6 @@ namespace Bellhop.Game.Core.Sessions;
 /// <summary>The session of one hotel scene: its event bus, and the operations that change the player's progress there.</summary>
 public sealed class GameSession : Component
 {
-    private const string CustomizationPlace = "customization";
-
     private HotelLevelUps? levelUps;
     private MoneyDueNote? moneyDueNote;
 
@@ -43,8 +41,8 @@ public sealed class GameSession : Component
         set => Prefs.SetFlag(PendingKey, value);
     }
 
-    /// <summary>Dollars that are the player's but not yet in the wallet: bills in the air, and unclaimed level rewards.</summary>
-    public float MoneyDue => Hotel.MoneyInFlight + (levelUps?.OwedMoney ?? 0);
+    /// <summary>Dollars that are the player's but not yet in the wallet: the bills in the air.</summary>
+    public float MoneyDue => Hotel.MoneyInFlight;
 
     private string PendingKey => $"hotel_level_pending_{Hotel.Id}";
 
@@ -65,7 +63,6 @@ public sealed class GameSession : Component
         Hotel = SceneLoader.Find<Hotel>() ?? throw new InvalidOperationException("The scene has no hotel.");
         levelUps = new HotelLevelUps(this);
         levelUps.Settle();
-        GameEngine.Current.Quitting += levelUps.PayOwedRewards;
         moneyDueNote = new MoneyDueNote(this);
 
         await Hotel.Initialize(this);
@@ -205,7 +202,8 @@ public sealed class GameSession : Component
 
     public bool BuyCustomize(CustomizeTargetType targetType, ShopItemData data)
     {
-        if (!TrySpend(data.Cost, CustomizationPlace))
+        // No money place stands for the shop, so the purchase is not reported as a money change.
+        if (!GameData.Wallet.TryWithdraw(data.Cost))
             return false;
 
         UnlockCustomize(targetType, data);
@@ -242,7 +240,6 @@ public sealed class GameSession : Component
             return;
 
         levelUps.Settle();
-        GameEngine.Current.Quitting -= levelUps.PayOwedRewards;
         moneyDueNote?.Dispose();
     }
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Bellhop.Game.Core.Balance;
-using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Monetization.Reporting;
@@ -18,11 +17,8 @@ internal sealed class HotelLevelUps(GameSession session)
 {
     private const Analytics.MoneySourceTarget Source = Analytics.MoneySourceTarget.Stars_Popup;
 
-    /// <summary>Levels that were raised and whose popup has not answered yet.</summary>
-    private readonly List<HotelLevelInfo> owed = [];
-
-    public float OwedMoney =>
-        owed.Sum(static level => level.ReachReward.Currency == Currency.Dollar ? level.ReachReward.Value : 0);
+    /// <summary>Levels that were raised with their popup, which has not answered yet.</summary>
+    private readonly List<HotelLevelInfo> celebrated = [];
 
     private GameData Data => session.GameData;
 
@@ -53,26 +49,15 @@ internal sealed class HotelLevelUps(GameSession session)
         session.Events.Emit(new StarsAddEvent(position, stars, previous, shownLevel, IsUi: false, placement));
     }
 
-    /// <summary>Finishes without ceremony what a restart or a journey cut short.</summary>
+    /// <summary>
+    /// Raises a level that a restart or a journey left pending, without its popup and so without its reward. A popup that is
+    /// still up answers into nothing once its hotel has stopped.
+    /// </summary>
     public void Settle()
     {
         if (session.IsHotelLevelPending)
-            RaiseLevel();
-        PayOwedRewards();
-    }
-
-    public void PayOwedRewards()
-    {
-        foreach (var level in owed)
-            session.Earn(level.ReachReward, Source.ToPlace());
-        owed.Clear();
-    }
-
-    private void RaiseLevel()
-    {
-        if (PresentLevel is { } completed)
-            owed.Add(completed);
-        session.UpHotelLevel();
+            session.UpHotelLevel();
+        celebrated.Clear();
     }
 
     private void Celebrate(HotelLevelInfo level)
@@ -83,7 +68,8 @@ internal sealed class HotelLevelUps(GameSession session)
             return;
         }
 
-        RaiseLevel();
+        celebrated.Add(level);
+        session.UpHotelLevel();
         var arguments = new StarsPopup.StarsPopupData
         {
             Reward = level.ReachReward,
@@ -97,7 +83,7 @@ internal sealed class HotelLevelUps(GameSession session)
 
     private void Reward(HotelLevelInfo level, bool isDoubleReward)
     {
-        if (!owed.Remove(level))
+        if (!celebrated.Remove(level))
             return;
 
         session.Earn(level.ReachReward * (isDoubleReward ? Data.CurrentRemoteData.StarGetRewardMultiplier : 1), Source.ToPlace());

@@ -11,15 +11,16 @@ namespace Bellhop.Game.Core.Sessions;
 internal sealed class MoneyDueNote : IDisposable
 {
     private const string Key = "MoneyDue";
-    private const string Place = "money_due_restore";
 
     private readonly GameSession session;
 
     public MoneyDueNote(GameSession session)
     {
         this.session = session;
+        // Bills of several places may have been in the air, and the note keeps only their sum, so the sum is credited
+        // without a money event rather than under a place that it did not all come from.
         if (StoredAmount.Read(Key) is > 0 and var due)
-            session.Earn(Price.Dollars(due), Place);
+            session.CollectMoney(Price.Dollars(due));
 
         Prefs.Delete(Key);
         Prefs.Store.Snapshotting += Write;

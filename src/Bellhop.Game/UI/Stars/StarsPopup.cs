@@ -93,16 +93,12 @@ public sealed class StarsPopup : PopupBase
     {
         ExtraRewardButton.Clicked += OnAdWatched;
         ExtraRewardButton.OnNoThanksButtonClick += Close;
-
-        // The level is saved by now, so its reward must not go with the window.
-        GameEngine.Current.Quitting += Close;
     }
 
     protected override void OnDisable()
     {
         ExtraRewardButton.Clicked -= OnAdWatched;
         ExtraRewardButton.OnNoThanksButtonClick -= Close;
-        GameEngine.Current.Quitting -= Close;
     }
 
     private void OnAdWatched(SimpleButton button)

@@ -39,10 +39,10 @@ public sealed class GameSessionTests : IDisposable
     [InlineData("quit")]
     [InlineData("kill")]
     [InlineData("deinitialize")]
-    public void A_pending_level_is_raised_and_paid_once_however_its_celebration_is_missed(string ending)
+    public void A_pending_level_is_raised_once_without_popup_or_reward_however_its_celebration_is_missed(string ending)
     {
         var money = game.Money;
-        game.CompleteLevel(popupDelay: 5);
+        game.CompleteLevel(popupDelay: 60);
         game.Run(PreferenceStore.SnapshotSeconds + 0.1f);
 
         switch (ending)
@@ -65,7 +65,7 @@ public sealed class GameSessionTests : IDisposable
         }
 
         game.Run(6);
-        Assert.Equal((1, money + 250, 0), (game.Data.HotelLevel, game.Money, Prefs.GetInt(PendingKey)));
+        Assert.Equal((1, money, 0), (game.Data.HotelLevel, game.Money, Prefs.GetInt(PendingKey)));
         Assert.Empty(game.Popups.ActivePopups);
     }
 

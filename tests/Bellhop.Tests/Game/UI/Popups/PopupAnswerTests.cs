@@ -74,31 +74,33 @@ public sealed class PopupAnswerTests : IDisposable
         Assert.Equal((1, 2, 1), (upgrades.Count, game.Room(FirstRoom).Level, game.Room(FirstRoom).ShownDesign()));
     }
 
+    // Closing it from outside declines it; quitting answers nothing, and the level that it raised stays without a reward.
     [Theory]
-    [InlineData(Ending.CloseAll)]
-    [InlineData(Ending.Travel)]
-    [InlineData(Ending.Quit)]
-    public void A_level_up_closed_from_outside_pays_its_plain_reward(Ending ending)
+    [InlineData(Ending.CloseAll, 1)]
+    [InlineData(Ending.Travel, 1)]
+    [InlineData(Ending.Quit, 0)]
+    public void A_level_up_closed_from_outside_pays_its_plain_reward_and_one_left_open_at_the_end_none(
+        Ending ending, int rewards)
     {
         game.OpenLevelUp();
 
         End(ending);
 
-        Assert.Equal((reward, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
+        Assert.Equal((rewards * reward, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
         Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
     }
 
     [Theory]
     [InlineData(Ending.Travel)]
     [InlineData(Ending.Quit)]
-    public void A_level_reached_a_moment_before_the_end_still_pays_its_plain_reward(Ending ending)
+    public void A_level_reached_a_moment_before_the_end_is_raised_without_popup_or_reward(Ending ending)
     {
-        game.CompleteLevel(popupDelay: 5);
+        game.CompleteLevel(popupDelay: 60);
 
         End(ending);
         game.Restart();
 
-        Assert.Equal((reward, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
+        Assert.Equal((0f, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
     }
 
     [Theory]
