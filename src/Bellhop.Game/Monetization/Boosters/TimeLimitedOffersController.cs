@@ -47,7 +47,10 @@ public sealed class TimeLimitedOffersController : Component
         session = gameSession;
         pause = new Countdown(Data.SessionStartDelay);
         gate.Await(OfferSpawnCondition);
-        session.Hotel.OnInitialized += ResumeBooster;
+
+        // Where boosters are not on offer yet, a saved one waits in the service for a visit where they are.
+        if (gate.IsOpen)
+            session.Hotel.OnInitialized += ResumeBooster;
     }
 
     public void Deinitialize()

@@ -60,7 +60,12 @@ public sealed class TransportController : Component
         CheckTransportUnlock();
         untilNextOffer = new Countdown(0);
         gate.Await(OfferSpawnCondition);
-        session.Hotel.OnInitialized += OnHotelInitialized;
+
+        // Where rides are not on offer yet, a saved one waits in the service for a visit where they are.
+        if (gate.IsOpen)
+            session.Hotel.OnInitialized += OnHotelInitialized;
+        else
+            StartPermanentRide();
         session.Events.Listener += OnEvent;
     }
 

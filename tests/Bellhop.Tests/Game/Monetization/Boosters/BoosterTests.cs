@@ -49,6 +49,7 @@ public sealed class BoosterTests : IDisposable
     public void The_workers_boost_speeds_up_all_who_walk_also_when_hired_later_or_met_in_the_next_hotel()
     {
         game.TravelTo(HotelId.Hotel_2);
+        game.ReachLevel(2);
         game.BuildEverything();
         var plain = Speeds();
         game.TravelTo(HotelId.Hotel_1);
@@ -67,18 +68,24 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void The_income_boost_ends_with_the_hotel_and_goes_on_in_the_next_for_the_time_that_was_left()
+    public void The_income_boost_ends_with_the_hotel_waits_out_one_without_boosters_and_goes_on_where_they_are_offered()
     {
         var scaler = Take(TimeLimitedOfferType.IncomeBoost);
         game.Run(20);
         var (left, wasPlainOnTheWay) = (TimeLeft, false);
         game.Stepped += () => wasPlainOnTheWay |= (Money.ValueScaler, Money.IsSpecialSkinUsed) == (1, false);
 
+        // A new Coral Bay offers no boosters before its second level.
         game.TravelTo(HotelId.Hotel_2);
+        var kept = TimeLeft;
+        game.Run(30);
+        Assert.Equal((1, false, kept), (Money.ValueScaler, Money.IsSpecialSkinUsed, TimeLeft));
+        Assert.Null(Notification);
+        game.TravelTo(HotelId.Hotel_1);
 
         Assert.True(wasPlainOnTheWay);
         Assert.Equal((scaler, true), (Money.ValueScaler, Money.IsSpecialSkinUsed));
-        Assert.InRange(TimeLeft, left - 3, left);
+        Assert.InRange(TimeLeft, left - 6, left);
         Assert.False(Notification!.IsClickable);
         game.Run(TimeLeft + 1);
         Assert.Equal((1, false), (Money.ValueScaler, Money.IsSpecialSkinUsed));

@@ -34,7 +34,7 @@ public sealed class RideTests
     }
 
     [Fact]
-    public void A_ride_replaces_the_permanent_one_goes_on_in_the_next_hotel_and_then_gives_way_again()
+    public void A_ride_replaces_the_permanent_one_waits_out_a_hotel_without_rides_goes_on_where_they_are_and_gives_way_again()
     {
         using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
         game.Data.SetPermanentTransport(TransportType.Segway);
@@ -43,13 +43,17 @@ public sealed class RideTests
         Assert.Equal(TransportType.Monocycle, TakeRide(game));
         game.Run(game.OfferBalance().TransportUseDuration - 25);
 
+        // A new Coral Bay offers no rides before its second level, and so it keeps the permanent one.
         game.TravelTo(HotelId.Hotel_2);
+        game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 1);
+        Assert.Null(game.Hud.TransportController.ActiveNotification);
+        game.TravelTo(HotelId.Hotel_1);
 
         Assert.Equal(TransportType.Monocycle, Mount(game));
         Assert.NotNull(game.Hud.TransportController.ActiveNotification);
         Assert.Equal(SpeedOf(TransportType.Monocycle) / SpeedOf(TransportType.Segway), TopSpeed(game) / onSegway, 0.02f);
-        Assert.False(game.TryRunUntil(() => Mount(game) != TransportType.Monocycle, seconds: 15));
-        game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 11);
+        Assert.False(game.TryRunUntil(() => Mount(game) != TransportType.Monocycle, seconds: 12));
+        game.RunUntil(() => Mount(game) == TransportType.Segway, seconds: 14);
         Assert.Null(game.Hud.TransportController.ActiveNotification);
 
         float SpeedOf(TransportType type) => game.Data.IngameOfferData.GetTransportInfo(type)!.SpeedIncreaseValue;
