@@ -61,7 +61,6 @@ public static class HudView
         {
             Currency = currency,
             Text = counter.AddText(height * 0.6f, Box.Inside(height * 0.92f, 4, 18, 6)),
-            HidesWhenEmpty = currency == Currency.Ticket,
         });
     }
 

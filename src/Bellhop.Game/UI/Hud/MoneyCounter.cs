@@ -14,9 +14,6 @@ public sealed class MoneyCounter : Component
 
     public required Currency Currency { get; init; }
 
-    /// <summary>Hides the counter while the balance is zero, for a currency that few players hold.</summary>
-    public bool HidesWhenEmpty { get; init; }
-
     public void Initialize(GameSession session)
     {
         wallet = session.GameData.Wallet;
@@ -32,7 +29,5 @@ public sealed class MoneyCounter : Component
             return;
 
         Text.SetValue(balance.ToFormatNumber());
-        if (HidesWhenEmpty)
-            Owner.Active = balance > 0;
     }
 }

@@ -42,6 +42,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Each_counter_shows_every_balance_of_its_own_currency_down_to_nothing()
+    {
+        var counters = Hud.MoneyCounters.ToDictionary(counter => counter.Currency);
+        game.Data.Wallet.SetValue(Currency.Dollar, 1500);
+        game.Data.Wallet.SetValue(Currency.Ticket, 2);
+        Assert.Equal(("1.5K", "2"), (TextOf(counters[Currency.Dollar].Text), TextOf(counters[Currency.Ticket].Text)));
+
+        game.Data.Wallet.Withdraw(new Price(Currency.Ticket, 2));
+        game.Step();
+
+        Assert.Equal(("1.5K", "0"), (TextOf(counters[Currency.Dollar].Text), TextOf(counters[Currency.Ticket].Text)));
+        Assert.All(counters.Values, counter => Assert.True(counter.Owner.IsActive));
+    }
+
+    [Fact]
     public void The_hud_stays_hidden_while_a_level_up_that_waited_behind_a_design_choice_takes_its_place()
     {
         game.Build(SecondRoom, ThirdRoom, Toilet);
