@@ -33,15 +33,14 @@ public static class PlacementTweens
     public static Tween RotateBy(this SceneObject self, Vector3 degrees, float seconds, Ease ease = default) =>
         new SpinTween(self, degrees, seconds, ease);
 
-    /// <summary>Wobbles the scale a number of times, dying away to where it began.</summary>
-    public static Tween ShakeScale(this SceneObject self, float seconds, float strength, int wobbles)
-    {
-        var start = Vector3.One;
-        return self.Drive(
-            seconds, Ease.Linear, () => start = self.LocalScale, t => self.LocalScale = start * (1 + Wobble(t)));
-
-        float Wobble(float t) => strength / 2 * (1 - t) * float.SinPi(t * wobbles);
-    }
+    /// <summary>
+    /// Shakes the scale <paramref name="vibrato"/> times a second by up to <paramref name="strength"/>, each shake turned from
+    /// straight back by up to <paramref name="randomness"/> degrees, dying away to where it began. Its draws come from
+    /// <paramref name="random"/>, which for decoration is <see cref="Chance.Decoration"/>.
+    /// </summary>
+    public static Tween ShakeScale(
+        this SceneObject self, float seconds, float strength, int vibrato, float randomness, RandomStream random) =>
+        new ShakeScaleTween(self, seconds, strength, vibrato, randomness, random);
 
     private static Tween MoveAlong(this SceneObject self, int axis, float to, float seconds, Ease ease) => Tweens.Property(
         self,

@@ -8,7 +8,8 @@ public sealed class ExampleButton : Component
 {
     private const float ShakeSeconds = 0.5f;
     private const float ShakeStrength = 1;
-    private const int ShakeWobbles = 5;
+    private const int ShakeVibrato = 10;
+    private const float ShakeRandomness = 90;
 
     public event Action<ExampleButton>? Clicked;
 
@@ -28,7 +29,7 @@ public sealed class ExampleButton : Component
     {
         // A shake returns to the scale that it began with, so the last one must end first.
         MagnifierIcon.KillTweens(complete: true);
-        MagnifierIcon.Owner.ShakeScale(ShakeSeconds, ShakeStrength, ShakeWobbles);
+        MagnifierIcon.Owner.ShakeScale(ShakeSeconds, ShakeStrength, ShakeVibrato, ShakeRandomness, Chance.Decoration);
         Clicked?.Invoke(this);
     }
 }

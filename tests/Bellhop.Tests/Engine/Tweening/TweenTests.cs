@@ -21,6 +21,41 @@ public class TweenTests
         }
     }
 
+    [Fact]
+    public void A_scale_shake_swings_back_and_forth_about_its_start_in_drawn_directions_dies_away_and_ends_there()
+    {
+        using var test = new TestEngine();
+        var start = new Vector3(2);
+        var (first, second) = (Shake(seed: 5), Shake(seed: 5));
+
+        Assert.Equal(first, second);
+        Assert.NotEqual(first, Shake(seed: 6));
+        Assert.Equal(Vector3.Zero, first[^1]);
+        Assert.All(first, offset => Assert.InRange(offset.Length(), 0, 1.0001f));
+        Assert.Contains(first, offset => MathF.Abs(offset.X - offset.Y) > 0.05f);
+        Assert.True(first[^8..].Max(offset => offset.Length()) < first[..8].Max(offset => offset.Length()));
+
+        // Ten shakes a second for half a second: five swings, each turning the motion round.
+        var turns = Enumerable.Range(2, first.Count - 3)
+            .Count(i => Vector3.Dot(first[i] - first[i - 1], first[i + 1] - first[i]) < 0);
+        Assert.InRange(turns, 4, 6);
+
+        List<Vector3> Shake(int seed)
+        {
+            var thing = SceneObject.Create("thing");
+            thing.LocalScale = start;
+            thing.ShakeScale(0.5f, 1, vibrato: 10, randomness: 90, new RandomStream(seed));
+            List<Vector3> offsets = [];
+            for (var step = 0; step < 32; step++)
+            {
+                test.Step();
+                offsets.Add(thing.LocalScale - start);
+            }
+
+            return offsets;
+        }
+    }
+
     [Theory]
     [InlineData("complete", true)]
     [InlineData("kill", false)]
