@@ -185,7 +185,10 @@ public class RoomUpgrader : BaseUpgrader
     protected override void LaunchStars(bool isImmediate, bool force)
     {
         if (!isImmediate && !force)
-            GrantStars(Level == 1 && ActivateZone is not null ? ActivateZone.Position : Position, DefaultStarsDelay);
+        {
+            var from = Level == 1 && ActivateZone is not null ? ActivateZone.Position : Position;
+            GrantStars(from + StarsRise, DefaultStarsDelay);
+        }
     }
 
     protected override void UpdateUnlockZone() =>

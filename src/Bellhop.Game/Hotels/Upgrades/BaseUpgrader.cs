@@ -85,6 +85,12 @@ public abstract class BaseUpgrader : Component
 
     protected float LaunchStarsResultDelay { get; set; } = -1;
 
+    /// <summary>The delay handed to the stars' flight, or the usual one where none is set.</summary>
+    protected float StarsDelay => LaunchStarsResultDelay > 0 ? LaunchStarsResultDelay : DefaultStarsDelay;
+
+    /// <summary>How far above a pay zone or an object its stars usually start.</summary>
+    protected static Vector3 StarsRise => Directions.Up * 0.5f;
+
     /// <summary>Restores the saved level silently and points the pay zone at the next cost.</summary>
     public virtual void Initialize(BaseUpgradeData data)
     {
@@ -243,7 +249,7 @@ public abstract class BaseUpgrader : Component
     protected virtual void LaunchStars(bool isImmediate, bool force)
     {
         if (!isImmediate && !force && ActivateZone is not null)
-            GrantStars(ActivateZone.Position, LaunchStarsResultDelay > 0 ? LaunchStarsResultDelay : DefaultStarsDelay);
+            GrantStars(ActivateZone.Position + StarsRise, StarsDelay);
     }
 
     protected virtual void UpdateUnlockZone() => ShowNextCost([]);
@@ -264,12 +270,12 @@ public abstract class BaseUpgrader : Component
         ActivateZone?.Initialize(Data.Costs[Level], look, captionParameters);
     }
 
-    /// <summary>Grants the stars of the level just reached, flying from a little above <paramref name="from"/>.</summary>
+    /// <summary>Grants the stars of the level just reached, flying from <paramref name="from"/>.</summary>
     protected void GrantStars(Vector3 from, float resultDelay)
     {
         var stars = Session.GameData.GetStarsForItemUpgrade(UpgradeEventType, Level);
         if (stars > 0)
-            Session.CollectStars(stars, from + Directions.Up * 0.5f, UpgradeEventType.ToLowerName(), resultDelay);
+            Session.CollectStars(stars, from, UpgradeEventType.ToLowerName(), resultDelay);
     }
 
     protected void ReportLevel(int isPremium, int design)

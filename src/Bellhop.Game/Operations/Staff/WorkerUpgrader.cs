@@ -67,8 +67,12 @@ public abstract class WorkerUpgrader<TWorker> : BaseUpgrader
 
     protected override void LaunchStars(bool isImmediate, bool force)
     {
-        if (!isImmediate && !force)
-            GrantStars((Worker?.Owner ?? UnlockZoneRoot ?? Owner).Position, LaunchStarsResultDelay);
+        if (isImmediate || force)
+            return;
+
+        // A hire's stars rise from the pay zone itself; a later level's from just above the worker who got it.
+        var from = Level == 1 && ActivateZone is not null ? ActivateZone.Position : (Worker?.Owner ?? Owner).Position + StarsRise;
+        GrantStars(from, StarsDelay);
     }
 
     protected override void PlayMusic()

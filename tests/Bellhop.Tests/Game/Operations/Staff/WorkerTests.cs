@@ -43,6 +43,25 @@ public sealed class WorkerTests : IDisposable
     }
 
     [Fact]
+    public void A_hire_s_stars_start_on_its_pay_zone_and_a_later_level_s_just_above_the_worker()
+    {
+        var zone = game.Upgrader(CleanerPost).ActivateZone!.Position;
+        List<(Vector3 From, Vector3 Expected)> stars = [];
+        game.Session.Events.Listener += happening =>
+        {
+            if (happening is StarsAddEvent added)
+                stars.Add((added.Position, stars.Count == 0 ? zone : Cleaner.Owner.Position + Vector3.UnitY * 0.5f));
+        };
+
+        game.PayOff(CleanerPost);
+        game.RunUntil(() => game.Hotel.CleaningManager!.Cleaners.Count == 1);
+        game.Upgrader(CleanerPost).Upgrade(isImmediate: false, force: false);
+        game.RunUntil(() => stars.Count == 2, seconds: 10);
+
+        Assert.All(stars, star => Assert.Equal(star.Expected, star.From));
+    }
+
+    [Fact]
     public void A_cleaner_hired_during_a_booster_skates_and_stands_on_the_floor_again_after_it()
     {
         game.Boost(TimeLimitedOffersController.TimeLimitedOfferType.WorkersBoost, isOn: true);
