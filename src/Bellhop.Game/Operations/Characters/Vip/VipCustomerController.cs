@@ -125,11 +125,14 @@ public sealed class VipCustomerController : Component
         Hud?.UpdateNotificationState(HudScreen.NotificationType.Vip, stay.GetProgress, stay.GetText, ShowVip, isShowing: true);
     }
 
+    /// <summary>The VIP is on its way out before anybody hears that it goes away.</summary>
     private void SendAwayUnserved(VipCustomer vip)
     {
         WithdrawOffer(vip);
+        session.Hotel.CustomersController.ReleaseCustomerFromDuty(vip, CustomersController.CustomerDuty.RoomRent);
+        currentVipComeTimer = 0;
         state.SetState(VipClientState.GoAway);
-        Release(vip);
+        state.SetState(VipClientState.None);
     }
 
     private void OnVipRwWatched(VipCustomer vip)
@@ -151,11 +154,6 @@ public sealed class VipCustomerController : Component
         vip.SetMoneyThrowState(true);
         await vip.SetDestination(ExitPoint.Position, ExitPoint.Forward);
         vip.SetMoneyThrowState(false);
-        Release(vip);
-    }
-
-    private void Release(VipCustomer vip)
-    {
         session.Hotel.CustomersController.ReleaseCustomerFromDuty(vip, CustomersController.CustomerDuty.RoomRent);
         currentVipComeTimer = 0;
         state.SetState(VipClientState.None);

@@ -46,13 +46,21 @@ public sealed class VipTests : IDisposable
     {
         game.RunUntil(() => Controller.CurrentState == Visit.Wait);
         var (vip, changes) = (Controller.Vip!, game.Record<OnVipCustomerStateChanged>());
+        var headingAtGoAway = Vector3.Zero;
+        game.Session.Events.Listener += happening =>
+        {
+            if (happening is OnVipCustomerStateChanged { NewState: Visit.GoAway })
+                headingAtGoAway = vip.Movement.Agent.Destination;
+        };
         game.AskTwice(vip.Zone);
         game.Run(game.OfferBalance().VipStayDuration + 5);
         Assert.Single(game.Hud.ActiveNotifications);
 
         game.DeclineOffer();
 
+        // Those who hear that it goes away find it already sent to the door.
         Assert.Equal([Visit.GoAway, Visit.None], changes.Select(change => change.NewState));
+        Assert.InRange(Vector3.Distance(headingAtGoAway, game.Hotel.MainEntrance.Position), 0, 1);
         Assert.Empty(game.Hud.ActiveNotifications);
         Assert.False(vip.VipSign.IsActive);
         game.Run(game.OfferBalance().VipComeDelay - 2);
