@@ -1,3 +1,4 @@
+using Bellhop.Content;
 using Bellhop.Desktop.Audio;
 using Bellhop.Desktop.Windowing;
 

@@ -1,3 +1,5 @@
+using Bellhop.Content;
+
 namespace Bellhop.Desktop.Launch;
 
 /// <summary>Counts the fixed steps that real time has made due.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bellhop.Content;
 using Bellhop.Desktop.Launch;
 
 namespace Bellhop.Playtest.Benchmarks;

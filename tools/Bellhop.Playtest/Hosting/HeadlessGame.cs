@@ -1,5 +1,4 @@
 using Bellhop.Content;
-using Bellhop.Desktop.Launch;
 using Bellhop.Engine.Input;
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;

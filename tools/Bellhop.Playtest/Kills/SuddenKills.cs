@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Bellhop.Content;
 using Bellhop.Desktop.Launch;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Playtest.Benchmarks;

@@ -1,4 +1,3 @@
-using Bellhop.Content;
 using Bellhop.Content.Screens;
 using Bellhop.Game.Core.Developer;
 using Bellhop.Game.Core.Services;
@@ -8,7 +7,7 @@ using Bellhop.Game.UI.Hud;
 using Bellhop.Game.UI.Root;
 using Bellhop.Publisher.Offline;
 
-namespace Bellhop.Desktop.Launch;
+namespace Bellhop.Content;
 
 /// <summary>A game that has been set going: the one way that the program, the playtest tool and the tests start it.</summary>
 public sealed record GameLaunch(GameEngine Engine, OfflinePublisher Publisher)
