@@ -57,22 +57,25 @@ public abstract class CarryingWorker : WalkingWorker
 
     protected abstract bool MayGiveTo(ItemsHolderType taker);
 
+    /// <summary>Hands <see cref="Plan"/> what each open order still wants, oldest order first.</summary>
+    protected abstract void PlanOrders();
+
+    /// <summary>
+    /// Plans a load for the open orders, as much as the pile holds, and sets off for the shelf of its first kind. False when
+    /// there is nothing to fetch.
+    /// </summary>
+    protected bool TryPlanLoad()
+    {
+        PlanOrders();
+        return TryWalkToNextShelf();
+    }
+
     /// <summary>Adds to the plan as much of the amount as there is room for.</summary>
     protected void Plan(TransferableItemType kind, int wanted)
     {
         var amount = Math.Min(wanted, MaxItems - RequiredItemsCount());
         if (amount > 0)
             plan[kind] = plan.GetValueOrDefault(kind) + amount;
-    }
-
-    /// <summary>Sets off for the shelf of the next planned kind; false when the plan is empty.</summary>
-    protected bool TryWalkToNextShelf()
-    {
-        if (plan.Count == 0)
-            return false;
-
-        WalkTo(ShelfOf(plan.GetAt(0).Key));
-        return true;
     }
 
     /// <summary>Goes on to the next shelf when the present kind is loaded; false once the whole plan is.</summary>
@@ -110,6 +113,16 @@ public abstract class CarryingWorker : WalkingWorker
     {
         if (clock.Tick())
             Decide();
+    }
+
+    /// <summary>Sets off for the shelf of the next planned kind; false when the plan is empty.</summary>
+    private bool TryWalkToNextShelf()
+    {
+        if (plan.Count == 0)
+            return false;
+
+        WalkTo(ShelfOf(plan.GetAt(0).Key));
+        return true;
     }
 
     private void ShowLoad(int count) => ((SupplierAnimator)Movement.AnimatorHolder).SetCarryingState(count > 0);

@@ -126,15 +126,18 @@ public sealed class Supplier : CarryingWorker
         CurrentState = ProcessState.FollowingGiveTarget;
     }
 
-    private void EnterCollecting()
+    protected override void PlanOrders()
     {
         foreach (var request in targetsToSupply)
         {
             if (request.IsDue)
                 Plan(request.SupplyItem.ItemType, request.CountToFill);
         }
+    }
 
-        if (TryWalkToNextShelf())
+    private void EnterCollecting()
+    {
+        if (TryPlanLoad())
             CurrentState = ProcessState.Collecting;
         else
             EnterDelivering();

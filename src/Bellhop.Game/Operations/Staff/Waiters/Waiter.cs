@@ -91,15 +91,18 @@ public sealed class Waiter : CarryingWorker
         }
     }
 
-    private void EnterCollecting()
+    protected override void PlanOrders()
     {
         foreach (var plates in targets)
         {
             foreach (var (kind, left) in plates.GetItemsLeft())
                 Plan(kind, left);
         }
+    }
 
-        if (TryWalkToNextShelf())
+    private void EnterCollecting()
+    {
+        if (TryPlanLoad())
             CurrentState = WaiterState.CollectingItems;
         else
             EnterServing();
