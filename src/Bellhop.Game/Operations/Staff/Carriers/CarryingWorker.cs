@@ -52,6 +52,9 @@ public abstract class CarryingWorker : WalkingWorker
         Holder.GiveCondition = MayGiveTo;
     }
 
+    /// <summary>The holder that the worker is taking its load to, if any.</summary>
+    protected ItemsHolderBase? Recipient { get; private set; }
+
     /// <summary>Runs on every sixth frame.</summary>
     protected abstract void Decide();
 
@@ -60,14 +63,70 @@ public abstract class CarryingWorker : WalkingWorker
     /// <summary>Hands <see cref="Plan"/> what each open order still wants, oldest order first.</summary>
     protected abstract void PlanOrders();
 
+    /// <summary>The holder of the oldest open order, or none when no order is open.</summary>
+    protected abstract ItemsHolderBase? FirstOpenRecipient();
+
+    /// <summary>The holder of the oldest open order that wants something of the pile, or none.</summary>
+    protected abstract ItemsHolderBase? FirstRecipientForTheLoad();
+
+    /// <summary>Goes back to the station to wait for orders.</summary>
+    protected abstract void EnterWaiting();
+
+    /// <summary>Goes for more when the pile is neither wanted nor full.</summary>
+    protected abstract void FetchMore();
+
+    protected abstract void OnCollecting();
+
+    protected abstract void OnDelivering();
+
+    protected abstract void OnThrowing();
+
     /// <summary>
-    /// Plans a load for the open orders, as much as the pile holds, and sets off for the shelf of its first kind. False when
-    /// there is nothing to fetch.
+    /// Plans a load for the open orders, as much as the pile holds, and sets off for the shelf of its first kind. With nothing
+    /// to fetch it delivers what it carries instead.
     /// </summary>
-    protected bool TryPlanLoad()
+    protected void CollectOrDeliver()
     {
         PlanOrders();
-        return TryWalkToNextShelf();
+        if (TryWalkToNextShelf())
+            OnCollecting();
+        else
+            StartDelivering();
+    }
+
+    /// <summary>Takes the load to the oldest open order, or waits when there is none.</summary>
+    protected void StartDelivering()
+    {
+        if (FirstOpenRecipient() is { } recipient)
+            DeliverTo(recipient);
+        else
+            EnterWaiting();
+    }
+
+    /// <summary>
+    /// On the way: turns to the oldest order that wants something of the pile. A full pile that nobody wants goes to the bin;
+    /// one that has room goes back for more.
+    /// </summary>
+    protected void KeepDelivering()
+    {
+        if (FirstOpenRecipient() is null)
+        {
+            EnterWaiting();
+        }
+        else if (FirstRecipientForTheLoad() is { } match)
+        {
+            if (match != Recipient)
+                DeliverTo(match);
+        }
+        else if (IsFull)
+        {
+            WalkTo(bin);
+            OnThrowing();
+        }
+        else
+        {
+            FetchMore();
+        }
     }
 
     /// <summary>Adds to the plan as much of the amount as there is room for.</summary>
@@ -103,8 +162,6 @@ public abstract class CarryingWorker : WalkingWorker
     protected void WalkTo(ItemsHolderBase target) =>
         Movement.SetDestination(target.InteractionHandler.Position with { Y = CollectionPoint.Position.Y });
 
-    protected void WalkToBin() => WalkTo(bin);
-
     protected override void OnEnable() => Holder.OnItemsCountUpdated += ShowLoad;
 
     protected override void OnDisable() => Holder.OnItemsCountUpdated -= ShowLoad;
@@ -113,6 +170,13 @@ public abstract class CarryingWorker : WalkingWorker
     {
         if (clock.Tick())
             Decide();
+    }
+
+    private void DeliverTo(ItemsHolderBase recipient)
+    {
+        Recipient = recipient;
+        WalkTo(recipient);
+        OnDelivering();
     }
 
     /// <summary>Sets off for the shelf of the next planned kind; false when the plan is empty.</summary>

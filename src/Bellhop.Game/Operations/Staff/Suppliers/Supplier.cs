@@ -9,7 +9,6 @@ namespace Bellhop.Game.Operations.Staff.Suppliers;
 public sealed class Supplier : CarryingWorker
 {
     private readonly List<SupplyManager.SupplyInfo> targetsToSupply = [];
-    private SupplyManager.SupplyInfo? target;
 
     /// <summary>What the supplier is doing.</summary>
     public enum ProcessState
@@ -62,7 +61,7 @@ public sealed class Supplier : CarryingWorker
     {
         ProcessState.Throwing => true,
         ProcessState.Collecting => false,
-        _ => taker == target?.SupplyItem.HolderType,
+        _ => taker == Recipient?.HolderType,
     };
 
     protected override void Decide()
@@ -74,56 +73,19 @@ public sealed class Supplier : CarryingWorker
                 break;
             case ProcessState.Waiting when Movement.Agent.HasArrived && FirstDueRequest is not null:
             case ProcessState.Collecting when !KeepCollecting():
-                EnterDelivering();
+                StartDelivering();
                 break;
             case ProcessState.Throwing when !IsFull:
                 if (FirstDueRequest is null)
                     EnterWaiting();
                 else
-                    EnterGoToCollectPoint();
+                    FetchMore();
 
                 break;
             case ProcessState.GoToCollectPoint when Movement.Agent.HasArrived:
-                EnterCollecting();
+                CollectOrDeliver();
                 break;
         }
-    }
-
-    private void KeepDelivering()
-    {
-        if (FirstDueRequest is null)
-        {
-            EnterWaiting();
-        }
-        else if (FirstForTheLoad(targetsToSupply, static request => request.SupplyItem) is { } match)
-        {
-            if (match != target)
-                Follow(match);
-        }
-        else if (IsFull)
-        {
-            WalkToBin();
-            CurrentState = ProcessState.Throwing;
-        }
-        else
-        {
-            EnterGoToCollectPoint();
-        }
-    }
-
-    private void EnterDelivering()
-    {
-        if (FirstDueRequest is { } request)
-            Follow(request);
-        else
-            EnterWaiting();
-    }
-
-    private void Follow(SupplyManager.SupplyInfo request)
-    {
-        target = request;
-        WalkTo(request.SupplyItem);
-        CurrentState = ProcessState.FollowingGiveTarget;
     }
 
     protected override void PlanOrders()
@@ -135,23 +97,27 @@ public sealed class Supplier : CarryingWorker
         }
     }
 
-    private void EnterCollecting()
+    protected override ItemsHolderBase? FirstOpenRecipient() => FirstDueRequest?.SupplyItem;
+
+    protected override ItemsHolderBase? FirstRecipientForTheLoad() =>
+        FirstForTheLoad(targetsToSupply, static request => request.SupplyItem)?.SupplyItem;
+
+    protected override void EnterWaiting()
     {
-        if (TryPlanLoad())
-            CurrentState = ProcessState.Collecting;
-        else
-            EnterDelivering();
+        ReturnToBase();
+        CurrentState = ProcessState.Waiting;
     }
 
-    private void EnterGoToCollectPoint()
+    // Its first shelf, where the plan for the load is made on arrival.
+    protected override void FetchMore()
     {
         WalkTo(Shelves[0]);
         CurrentState = ProcessState.GoToCollectPoint;
     }
 
-    private void EnterWaiting()
-    {
-        ReturnToBase();
-        CurrentState = ProcessState.Waiting;
-    }
+    protected override void OnCollecting() => CurrentState = ProcessState.Collecting;
+
+    protected override void OnDelivering() => CurrentState = ProcessState.FollowingGiveTarget;
+
+    protected override void OnThrowing() => CurrentState = ProcessState.Throwing;
 }

@@ -9,7 +9,6 @@ namespace Bellhop.Game.Operations.Staff.Waiters;
 public sealed class Waiter : CarryingWorker
 {
     private readonly List<TargetAmountHolder> targets = [];
-    private TargetAmountHolder? currentTarget;
 
     /// <summary>What the waiter is doing.</summary>
     public enum WaiterState
@@ -44,7 +43,7 @@ public sealed class Waiter : CarryingWorker
     {
         targets.Add(plates);
         if (CurrentState == WaiterState.Waiting)
-            EnterCollecting();
+            CollectOrDeliver();
     }
 
     public void RemoveTarget(TargetAmountHolder plates) => targets.Remove(plates);
@@ -58,36 +57,14 @@ public sealed class Waiter : CarryingWorker
         switch (CurrentState)
         {
             case WaiterState.CustomerServing:
-                KeepServing();
+                KeepDelivering();
                 break;
             case WaiterState.CollectingItems when !KeepCollecting():
-                EnterServing();
+                StartDelivering();
                 break;
             case WaiterState.Throwing when !IsFull:
-                EnterCollecting();
+                CollectOrDeliver();
                 break;
-        }
-    }
-
-    private void KeepServing()
-    {
-        if (targets.Count == 0)
-        {
-            EnterWaiting();
-        }
-        else if (FirstForTheLoad(targets, static plates => plates) is { } match)
-        {
-            if (match != currentTarget)
-                Serve(match);
-        }
-        else if (IsFull)
-        {
-            WalkToBin();
-            CurrentState = WaiterState.Throwing;
-        }
-        else
-        {
-            EnterCollecting();
         }
     }
 
@@ -100,32 +77,21 @@ public sealed class Waiter : CarryingWorker
         }
     }
 
-    private void EnterCollecting()
-    {
-        if (TryPlanLoad())
-            CurrentState = WaiterState.CollectingItems;
-        else
-            EnterServing();
-    }
+    protected override ItemsHolderBase? FirstOpenRecipient() => targets.Count > 0 ? targets[0] : null;
 
-    private void EnterServing()
-    {
-        if (targets.Count > 0)
-            Serve(targets[0]);
-        else
-            EnterWaiting();
-    }
+    protected override ItemsHolderBase? FirstRecipientForTheLoad() => FirstForTheLoad(targets, static plates => plates);
 
-    private void Serve(TargetAmountHolder plates)
-    {
-        currentTarget = plates;
-        WalkTo(plates);
-        CurrentState = WaiterState.CustomerServing;
-    }
-
-    private void EnterWaiting()
+    protected override void EnterWaiting()
     {
         GoToCollectionPoint();
         CurrentState = WaiterState.Waiting;
     }
+
+    protected override void FetchMore() => CollectOrDeliver();
+
+    protected override void OnCollecting() => CurrentState = WaiterState.CollectingItems;
+
+    protected override void OnDelivering() => CurrentState = WaiterState.CustomerServing;
+
+    protected override void OnThrowing() => CurrentState = WaiterState.Throwing;
 }
