@@ -152,9 +152,10 @@ public sealed class UnlockZone : ActivateZone
             return;
         }
 
+        // Listeners hear of the payment while the price still stands at what it was before it.
+        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
         cost.Decrease(taken);
         session.GameData.Dirty();
-        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
         if (!CompleteIfPaid())
             Text.SetValue(cost.ToPriceString(true));
     }
