@@ -100,7 +100,8 @@ public sealed class UnlockZone : ActivateZone
         if (accumulatedValue < 1)
             return;
 
-        var chunk = MathF.Floor(MathF.Min(accumulatedValue, Cost.MaxValue()));
+        // The first price sets the size of a chunk, so a chunk never asks more than that price has left.
+        var chunk = MathF.Floor(MathF.Min(accumulatedValue, Cost.FirstValue()));
         accumulatedValue = 0;
         Pay(session!, Cost, chunk);
     }

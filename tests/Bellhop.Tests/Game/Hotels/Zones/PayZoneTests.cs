@@ -73,6 +73,19 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
+    public void A_price_in_two_currencies_takes_no_more_dollars_than_its_own()
+    {
+        var zone = game.Hotel.Owner.AddPayZone(game.Player.Position.X, game.Player.Position.Z);
+        game.SetMoney(100);
+        game.Data.Wallet.SetValue(Currency.Ticket, 100);
+
+        zone.Initialize(new Cost { Price = [new(Currency.Dollar, 2), new(Currency.Ticket, 50)] }, null, []);
+        game.Run(3);
+
+        Assert.Equal(98, game.Money);
+    }
+
+    [Fact]
     public void Walking_across_a_zone_costs_nothing()
     {
         game.Build(SecondRoom, CleanerPost);
