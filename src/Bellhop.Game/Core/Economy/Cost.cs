@@ -27,9 +27,12 @@ public sealed class Cost
 
     public static Cost Dollars(float value) => new() { Price = [new Price(Currency.Dollar, value)] };
 
+    /// <summary>The first price, which stands for the cost where one amount is asked; 0 when there is none.</summary>
+    public float FirstValue() => Price.Count > 0 ? Price[0].Value : 0;
+
     public float MaxValue()
     {
-        var max = Price.Count > 0 ? Price[0].Value : 0;
+        var max = FirstValue();
         foreach (var price in Price)
             max = MathF.Max(max, price.Value);
         return max;

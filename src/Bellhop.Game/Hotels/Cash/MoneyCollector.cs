@@ -20,6 +20,9 @@ public sealed class MoneyCollector : Component, ITriggerListener
 
     private readonly List<Money> temporaryItems = [];
     private readonly List<Flight> flights = [];
+
+    /// <summary>Bills paid in the last frame, which stay where they arrived until the start of the next.</summary>
+    private readonly List<Money> itemsToDelete = [];
     private GameSession session = null!;
 
     private enum Stage
@@ -101,6 +104,9 @@ public sealed class MoneyCollector : Component, ITriggerListener
     {
         while (flights.Count > 0)
             Credit(flights.Count - 1);
+
+        // No next frame may come for this collector to put the paid bills away.
+        RetireArrived();
     }
 
     void ITriggerListener.OnContactBegin(Collider other)
@@ -121,6 +127,7 @@ public sealed class MoneyCollector : Component, ITriggerListener
 
     protected override void OnUpdate()
     {
+        RetireArrived();
         for (var i = temporaryItems.Count - 1; i >= 0; i--)
         {
             var bill = temporaryItems[i];
@@ -201,13 +208,21 @@ public sealed class MoneyCollector : Component, ITriggerListener
         return Vector3.Distance(bill.Position, target) <= ArrivalDistance;
     }
 
+    /// <summary>Pays a bill once and for all: it leaves the flights as it is paid, and only its object waits.</summary>
     private void Credit(int index)
     {
         var flight = flights[index];
         flights.RemoveAt(index);
-        var price = flight.Bill.ToPrice();
-        flight.Bill.Retire();
-        AddMoneyImmediately(price, flight.Place);
+        itemsToDelete.Add(flight.Bill);
+        AddMoneyImmediately(flight.Bill.ToPrice(), flight.Place);
+    }
+
+    private void RetireArrived()
+    {
+        for (var i = itemsToDelete.Count - 1; i >= 0; i--)
+            itemsToDelete[i].Retire();
+
+        itemsToDelete.Clear();
     }
 
     private sealed class Flight(Money bill, string place)

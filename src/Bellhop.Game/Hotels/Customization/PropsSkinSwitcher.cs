@@ -3,18 +3,15 @@ namespace Bellhop.Game.Hotels.Customization;
 /// <summary>The place of a prop that changes with the hotel's level.</summary>
 public sealed class PropsSkinSwitcher : Component
 {
-    private ItemByLevel? shown;
-
     public List<ItemByLevel> Items { get; init; } = [];
 
-    /// <summary>Shows the prop of a hotel level, counted from 0. Without one, the present prop stays.</summary>
+    /// <summary>Makes the prop of a hotel level anew, counted from 0. Without one, the present prop stays.</summary>
     public void SetLevel(int level)
     {
-        if (Items.Find(item => item.Level == level + 1) is not { } entry || entry == shown)
+        if (Items.Find(item => item.Level == level + 1) is not { } entry)
             return;
 
         Owner.DestroyChildren();
-        shown = entry;
         entry.Item.Instantiate(Owner);
     }
 

@@ -72,7 +72,6 @@ public class RoomUpgrader : BaseUpgrader
     {
         HideAllDesigns();
         SwitchObjectsAndZone();
-        LockedZone?.Active = false;
 
         base.Initialize(data);
     }

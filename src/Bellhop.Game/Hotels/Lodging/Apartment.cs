@@ -199,14 +199,15 @@ public sealed class Apartment : Room
 
     private void BecomeFree(ApartmentState previous)
     {
-        storedState.Value = (int)ApartmentState.Free;
         session.Events.Emit(new ApartmentIsFree(this, wasLastZoneCleanedByPlayer));
         wasLastZoneCleanedByPlayer = false;
-        if (previous != ApartmentState.Dirty)
-            return;
+        if (previous == ApartmentState.Dirty)
+        {
+            FxClean.Active = false;
+            FxClean.Active = true;
+        }
 
-        FxClean.Active = false;
-        FxClean.Active = true;
+        storedState.Value = (int)ApartmentState.Free;
     }
 
     private void BecomeDirty()

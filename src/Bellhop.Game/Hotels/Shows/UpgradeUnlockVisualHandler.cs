@@ -92,6 +92,13 @@ public sealed class UpgradeUnlockVisualHandler : Component
             if (!ready.Contains(item))
                 ready.Insert(goesFirst(item) ? 0 : ready.Count, item);
         }
+
+        // A request still waiting for what is now ready would show it a second time once the first show is over.
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            if (ready.Contains(waiting[i].Item))
+                waiting.RemoveAt(i);
+        }
     }
 
     // While a show waited, its level may have been taken some other way and the zone closed behind the next gate.

@@ -280,7 +280,7 @@ public abstract class BaseUpgrader : Component
 
     protected void ReportLevel(int isPremium, int design)
     {
-        var moneySpent = (int)(Data.Costs.ElementAtOrDefault(Level - 1)?.Price.FirstOrDefault()?.Value ?? 0);
+        var moneySpent = (int)(Data.Costs.ElementAtOrDefault(Level - 1)?.FirstValue() ?? 0);
         Session.Events.Emit(new AnalyticsItemUpgrade(Level, moneySpent, UpgradeEventType.ToLowerName(), isPremium, design));
     }
 

@@ -9,19 +9,25 @@ public class SimpleUpgrader : BaseUpgrader
 
     public override bool IsFullyUpgraded => IsUnlocked;
 
+    /// <summary>Before the item is bought, its two lists stay as the scene has them.</summary>
     public override void Initialize(BaseUpgradeData data)
     {
         base.Initialize(data);
-        SwitchObjects();
+        if (IsUnlocked)
+            ShowBuilt(true);
     }
 
-    protected override void OnCreate() => SwitchObjects();
+    protected override void OnCreate() => ShowBuilt(false);
 
-    protected override void UpgradeActions(bool isImmediate, bool force) => SwitchObjects();
-
-    private void SwitchObjects()
+    protected override void UpgradeActions(bool isImmediate, bool force)
     {
-        HideObjectsOnUnlock.SetActive(!IsUnlocked);
-        ShowObjectsOnUnlock.SetActive(IsUnlocked);
+        if (IsUnlocked)
+            ShowBuilt(true);
+    }
+
+    private void ShowBuilt(bool isBuilt)
+    {
+        HideObjectsOnUnlock.SetActive(!isBuilt);
+        ShowObjectsOnUnlock.SetActive(isBuilt);
     }
 }

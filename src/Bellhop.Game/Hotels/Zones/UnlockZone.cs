@@ -100,7 +100,8 @@ public sealed class UnlockZone : ActivateZone
         if (accumulatedValue < 1)
             return;
 
-        var chunk = MathF.Floor(MathF.Min(accumulatedValue, Cost.MaxValue()));
+        // The first price sets the size of a chunk, so a chunk never asks more than that price has left.
+        var chunk = MathF.Floor(MathF.Min(accumulatedValue, Cost.FirstValue()));
         accumulatedValue = 0;
         Pay(session!, Cost, chunk);
     }
@@ -152,9 +153,10 @@ public sealed class UnlockZone : ActivateZone
             return;
         }
 
+        // Listeners hear of the payment while the price still stands at what it was before it.
+        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
         cost.Decrease(taken);
         session.GameData.Dirty();
-        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
         if (!CompleteIfPaid())
             Text.SetValue(cost.ToPriceString(true));
     }

@@ -71,7 +71,7 @@ public sealed class CustomizationTests
     }
 
     [Fact]
-    public void A_level_repaints_the_corridors_and_swaps_the_props_and_one_past_the_last_keeps_the_last_look()
+    public void A_level_repaints_the_corridors_and_swaps_the_props_and_one_past_the_last_makes_the_last_look_anew()
     {
         using var game = TestGame.StartIn(HotelId.Hotel_1);
         var customizator = game.Hotel.Customizator;
@@ -80,15 +80,16 @@ public sealed class CustomizationTests
         var looks = new[] { 0, 1, last, last + 3 }.Select(LookAt).ToList();
 
         Assert.Equal(3, looks.Select(look => look.Runner).Distinct().Count());
-        Assert.Equal(3, looks.Select(look => look.Prop).Distinct().Count());
-        Assert.Equal(looks[2], looks[3]);
+        Assert.Equal(3, looks.Select(look => look.Prop.Mesh).Distinct().Count());
+        Assert.Equal((looks[2].Runner, looks[2].Prop.Mesh), (looks[3].Runner, looks[3].Prop.Mesh));
+        Assert.NotSame(looks[2].Prop, looks[3].Prop);
 
-        (Texture? Runner, Mesh Prop) LookAt(int level)
+        (Texture? Runner, MeshRenderer Prop) LookAt(int level)
         {
             customizator.ApplyCustomizationByLevel(level);
             game.Step();
             var prop = Assert.Single(game.All<PropsSkinSwitcher>()[0].Owner.AllInChildren<MeshRenderer>());
-            return (customizator.CustomizationSetByLevel[0].Items[0].Material!.Texture, prop.Mesh);
+            return (customizator.CustomizationSetByLevel[0].Items[0].Material!.Texture, prop);
         }
     }
 }

@@ -127,6 +127,25 @@ public sealed class TakingsTests : IDisposable
     }
 
     [Fact]
+    public void A_bill_is_paid_in_the_frame_that_it_arrives_and_leaves_the_world_in_the_next()
+    {
+        game.Hotel.DropMoneyTips(Price.Dollars(3), game.Player.Position, Analytics.MoneySourceTarget.Tips, 0.5f, force: 1);
+        var bill = Assert.Single(game.All<Money>());
+        var (life, isPaid) = (bill.Life, false);
+        List<(float Money, bool IsOut)> afterPayment = [];
+        game.Session.Events.Listener += happening => isPaid |= happening is CurrencyChangeEvent;
+        game.Stepped += () =>
+        {
+            if (isPaid && afterPayment.Count < 2)
+                afterPayment.Add((game.Money, bill.Life == life));
+        };
+
+        game.Run(4);
+
+        Assert.Equal([(3f, true), (3f, false)], afterPayment);
+    }
+
+    [Fact]
     public void Tips_that_nobody_collects_keep_their_value_in_a_few_bills()
     {
         var bed = game.Room(TestInn.FirstRoom).BedPosition;

@@ -71,6 +71,24 @@ public sealed class ApartmentTests : IDisposable
     }
 
     [Fact]
+    public void A_cleaned_room_is_announced_free_before_it_is_stored_free()
+    {
+        List<int> storedWhenHeard = [];
+        game.Session.Events.Listener += happening =>
+        {
+            if (happening is ApartmentIsFree freed && freed.Room == Room)
+                storedWhenHeard.Add(Prefs.GetInt(StateKey));
+        };
+        Room.SetDirty();
+
+        Room.ForceSetClean();
+        game.RunUntil(() => Room.IsFree);
+
+        Assert.Equal([1], storedWhenHeard);
+        Assert.Equal(0, Prefs.GetInt(StateKey));
+    }
+
+    [Fact]
     public void A_spot_keeps_its_progress_between_visits_but_not_from_one_mess_to_the_next()
     {
         var spot = Room.GetCleaningZones()[0];

@@ -141,6 +141,29 @@ public sealed class GateTests
         Assert.False(director.HasTasks);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void A_zone_asked_for_twice_is_shown_once(float secondsBetween)
+    {
+        using var game = Start();
+        game.ReachLevel(2);
+        var (director, hallway) = (game.Hotel.VisualUnlockHandler, game.Upgrader(SecondHallway));
+        var (shows, wasPlaying) = (0, false);
+        game.Stepped += () =>
+        {
+            shows += director.IsShowPlaying && !wasPlaying ? 1 : 0;
+            wasPlaying = director.IsShowPlaying;
+        };
+
+        game.Session.Events.Emit(new ShowUpgradeUnlockEvent(hallway, Delay: 0.5f));
+        game.Run(secondsBetween);
+        game.Session.Events.Emit(new ShowUpgradeUnlockEvent(hallway, Delay: 0.5f));
+        game.Settle();
+
+        Assert.Equal((1, true), (shows, hallway.ActivateZone!.IsShown));
+    }
+
     [Fact]
     public void Money_and_level_together_open_only_when_both_hold_and_a_disabler_notices_at_its_next_check()
     {

@@ -59,16 +59,17 @@ public sealed class UpgraderTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void A_one_level_item_shows_what_it_built_once_bought_or_restored(int saved)
+    public void A_one_level_item_shows_what_it_built_once_bought_or_restored_and_leaves_an_unbought_plot_alone(int saved)
     {
         var owner = game.Hotel.Owner.AddChild("Kiosk");
         var (plot, kiosk) = (owner.AddChild("Plot"), owner.AddChild("Built"));
         var target = owner.Add(new BaseObject { Id = "test_kiosk" });
         var item = owner.Add(new SimpleUpgrader { ShowObjectsOnUnlock = [kiosk], HideObjectsOnUnlock = [plot] });
         Assert.Equal((true, false), (plot.Active, kiosk.Active));
+        plot.Active = false;
 
         item.Initialize(new() { Target = target, Level = saved, Costs = [Cost.Dollars(5)] });
-        Assert.Equal((saved == 0, saved == 1), (plot.Active, kiosk.Active));
+        Assert.Equal((false, saved == 1), (plot.Active, kiosk.Active));
 
         item.Upgrade(isImmediate: false, force: false);
         Assert.Equal((false, true, true), (plot.Active, kiosk.Active, item.IsFullyUpgraded));

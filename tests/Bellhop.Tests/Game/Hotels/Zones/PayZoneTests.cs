@@ -52,6 +52,40 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
+    public void Each_payment_is_heard_while_the_price_still_stands_at_what_it_was_before()
+    {
+        var zone = game.Upgrader(SecondRoom).ActivateZone!;
+        var price = game.PriceOf(SecondRoom);
+        game.SetMoney(price);
+        List<(float Amount, float Left)> heard = [];
+        game.Session.Events.Listener += happening =>
+        {
+            if (happening is CurrencyChangeEvent payment)
+                heard.Add((payment.Amount, zone.Cost!.MaxValue()));
+        };
+
+        game.StepOnto(SecondRoom);
+        game.RunUntil(() => game.Room(SecondRoom).IsUnlocked, seconds: 5);
+
+        Assert.True(heard.Count > 1);
+        for (var i = 0; i < heard.Count; i++)
+            Assert.Equal(price + heard.Take(i).Sum(payment => payment.Amount), heard[i].Left);
+    }
+
+    [Fact]
+    public void A_price_in_two_currencies_takes_no_more_dollars_than_its_own()
+    {
+        var zone = game.Hotel.Owner.AddPayZone(game.Player.Position.X, game.Player.Position.Z);
+        game.SetMoney(100);
+        game.Data.Wallet.SetValue(Currency.Ticket, 100);
+
+        zone.Initialize(new Cost { Price = [new(Currency.Dollar, 2), new(Currency.Ticket, 50)] }, null, []);
+        game.Run(3);
+
+        Assert.Equal(98, game.Money);
+    }
+
+    [Fact]
     public void Walking_across_a_zone_costs_nothing()
     {
         game.Build(SecondRoom, CleanerPost);
