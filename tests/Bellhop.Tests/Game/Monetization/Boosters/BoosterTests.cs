@@ -132,6 +132,38 @@ public sealed class BoosterTests : IDisposable
                 popup.TimeObject.Active, popup.RewardText[0].Text.Text));
     }
 
+    [Theory]
+    [InlineData(0f, true, 1)]
+    [InlineData(2.5f, true, 3)]
+    [InlineData(9.5f, true, 10)]
+    [InlineData(0f, false, 6)]
+    public void After_its_pause_the_next_booster_comes_on_the_first_frame_whose_last_six_speeds_are_a_runners(
+        float pauseFrames, bool runsThroughTheEnd, int framesFromRunning)
+    {
+        game.OfferBalance().BetweenBoostersDelay = pauseFrames * GameEngine.StepSeconds;
+        game.Data.IngameOfferData.GetOfferInfo(TimeLimitedOfferType.IncomeBoost)!.ActiveDuration = 1.5f;
+        Take(TimeLimitedOfferType.IncomeBoost);
+        var (booster, walker, goal) = (Controller.CurrentOffer, new Walker(), game.Hotel.MainEntrance.Position);
+        while (Controller.CurrentOffer == booster)
+        {
+            if (runsThroughTheEnd)
+                walker.SteerTo(game.Hotel, goal);
+            game.Step();
+        }
+
+        // The speeds that the controller reads from the end of the booster on; those from before it still count.
+        List<float> speeds = [];
+        for (var frame = 0; frame < 60 && Controller.CurrentOffer is null; frame++)
+        {
+            walker.SteerTo(game.Hotel, goal);
+            speeds.Add(game.Player.Character.Movement.Speed);
+            game.Step();
+        }
+
+        Assert.NotNull(Controller.CurrentOffer);
+        Assert.Equal(framesFromRunning, speeds.Count - speeds.FindIndex(speed => speed >= MinCharSpeed));
+    }
+
     private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
 
     private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)
