@@ -90,9 +90,9 @@ public sealed class TimeLimitedOffer : Component
 
     public void UseBooster()
     {
+        session.Events.Emit(GetInfo());
         IsOfferActive = true;
         service.SetOfferUsageTime(OfferType, running.TimeLeft);
-        session.Events.Emit(GetInfo());
     }
 
     /// <summary>Ends the present phase. An offer outlives its time while its popup is open.</summary>

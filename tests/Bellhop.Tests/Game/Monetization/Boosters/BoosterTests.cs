@@ -164,6 +164,22 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(framesFromRunning, speeds.Count - speeds.FindIndex(speed => speed >= MinCharSpeed));
     }
 
+    [Fact]
+    public void A_booster_is_announced_before_it_runs_and_before_it_stops()
+    {
+        List<(bool WasUsed, bool IsOfferUsed, float TimeLeft)> heard = [];
+        game.Session.Events.Listener += evt =>
+        {
+            if (evt is BoosterUsedEvent used)
+                heard.Add((used.WasUsed, Controller.IsOfferUsed, TimeLeft));
+        };
+
+        Take(TimeLimitedOfferType.WorkersBoost);
+        game.Run(TimeLeft + 1);
+
+        Assert.Equal([(true, false, 0), (false, true, 0)], heard);
+    }
+
     private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
 
     private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)
