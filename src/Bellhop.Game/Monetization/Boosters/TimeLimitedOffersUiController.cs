@@ -20,7 +20,7 @@ public sealed class TimeLimitedOffersUiController : OfferNotifier
         switch (evt)
         {
             case BoosterOfferedEvent { WasOffered: true } offer:
-                var id = TimeLimitedOffer.AnalyticsIdOf(offer.OfferType);
+                var id = TimeLimitedOffer.AnalyticsIdOf(offer.OfferType)!;
                 Events?.Emit(new AnalyticsRewardOfferEvent(id, RewardOfferState.OfferShown));
                 Show(OfferTemplate, offer.GetProgress, offer.GetTime, offer.OfferInfo.IconSmall, offer.OnOfferAsked);
                 break;

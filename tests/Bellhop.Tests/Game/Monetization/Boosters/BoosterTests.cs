@@ -180,6 +180,17 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal([(true, false, 0), (false, true, 0)], heard);
     }
 
+    [Fact]
+    public void Only_the_two_kinds_of_booster_have_a_placement_and_an_analytics_id()
+    {
+        Assert.Equal(
+            ("ui_workers_boost", "ui_income_boost", null),
+            (TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.WorkersBoost),
+                TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.IncomeBoost),
+                TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.None)));
+        Assert.Null(new TimeLimitedOffer().GetPlacementByType());
+    }
+
     private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
 
     private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)
