@@ -17,6 +17,11 @@ public sealed class TimeLimitedOffersUiController : OfferNotifier
 
     protected override void OnEvent(IEvent evt)
     {
+        if (evt is not (BoosterOfferedEvent or BoosterUsedEvent))
+            return;
+
+        // Any news of a booster ends the notification that is up, and it goes before a new offer is reported.
+        Hide();
         switch (evt)
         {
             case BoosterOfferedEvent { WasOffered: true } offer:
@@ -26,9 +31,6 @@ public sealed class TimeLimitedOffersUiController : OfferNotifier
                 break;
             case BoosterUsedEvent { WasUsed: true } booster:
                 Show(OfferActiveTemplate, booster.GetProgress, booster.GetTime, booster.OfferInfo.IconSmallActive, null);
-                break;
-            case BoosterOfferedEvent or BoosterUsedEvent:
-                Hide();
                 break;
         }
     }
