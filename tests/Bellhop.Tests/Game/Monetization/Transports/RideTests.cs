@@ -92,6 +92,19 @@ public sealed class RideTests
         game.RunUntil(() => point.IsDestroyed, seconds: 1);
     }
 
+    [Fact]
+    public void An_item_that_two_rules_name_unlocks_the_ride_of_the_first()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        var coralBay = game.Data.IngameOfferData.IngameOfferInfoByHotel.First(hotel => hotel.Id == HotelId.Hotel_2);
+        coralBay.TransportUnlock = [new(TransportType.Carpet, "zone_3"), new(TransportType.Fan, "zone_3")];
+        game.TravelTo(HotelId.Hotel_2);
+
+        game.Build("zone_3");
+
+        Assert.Equal([TransportType.Monocycle, TransportType.Carpet], game.Data.GetUnlockedTransport());
+    }
+
     private static TransportType? Mount(TestGame game) => game.Player.Character.Transport?.Type;
 
     private static TransportOfferPoint AwaitPoint(TestGame game)
