@@ -116,10 +116,16 @@ public sealed class RideTests
 
     private static TransportType TakeRide(TestGame game)
     {
-        var changes = game.Record<TransportStateChangedEvent>();
-        game.Player.StandIn(AwaitPoint(game).Zone);
+        var (changes, controller) = (game.Record<TransportStateChangedEvent>(), game.Hotel.OffersController.TransportController);
+        var point = AwaitPoint(game);
+
+        // Whoever hears that the offer was taken finds the ride running, though the player is not on it yet.
+        List<bool> heard = [];
+        controller.CurrentTransport!.OnOfferUsed += () => heard.Add(controller.IsTransportUsed);
+        game.Player.StandIn(point.Zone);
         game.AcceptOffer();
         game.RunUntil(() => changes.Count > 0, seconds: 1);
+        Assert.Equal([true], heard);
         return Assert.NotNull(Mount(game));
     }
 
