@@ -30,13 +30,19 @@ public sealed class TimeLimitedOffer : Component
 
     private bool IsForWorkers => OfferType == TimeLimitedOfferType.WorkersBoost;
 
-    public static string AnalyticsIdOf(TimeLimitedOfferType type) =>
-        type == TimeLimitedOfferType.WorkersBoost ? "ui_workers_boost" : "ui_income_boost";
+    public static string? AnalyticsIdOf(TimeLimitedOfferType type) => type switch
+    {
+        TimeLimitedOfferType.WorkersBoost => "ui_workers_boost",
+        TimeLimitedOfferType.IncomeBoost => "ui_income_boost",
+        _ => null,
+    };
 
     /// <summary>Starts an offer or, when <paramref name="activeTime"/> is not negative, runs on for that many seconds.</summary>
     public void Initialize(TimeLimitedOfferType offerType, GameSession gameSession, OffersService offersService, float activeTime)
     {
         (OfferType, session, service) = (offerType, gameSession, offersService);
+
+        // Hotels have rows for the two kinds of booster alone, so a booster that starts has a placement and an analytics id.
         info = session.GameData.IngameOfferData.GetOfferInfo(offerType)
             ?? throw new InvalidOperationException($"This hotel has no {offerType} booster.");
         offered = new Countdown(info.ShowOfferDuration);
@@ -63,7 +69,12 @@ public sealed class TimeLimitedOffer : Component
 
     public string GetActiveTime() => running.GetText();
 
-    public string GetPlacementByType() => IsForWorkers ? Ads.AdRewardedWorkersSpeedUp : Ads.AdRewardedIncomeBoost;
+    public string? GetPlacementByType() => OfferType switch
+    {
+        TimeLimitedOfferType.WorkersBoost => Ads.AdRewardedWorkersSpeedUp,
+        TimeLimitedOfferType.IncomeBoost => Ads.AdRewardedIncomeBoost,
+        _ => null,
+    };
 
     public void ShowBoosterPopup()
     {
@@ -79,20 +90,20 @@ public sealed class TimeLimitedOffer : Component
             RewardText = string.Format(CultureInfo.CurrentCulture, info.RewardAmountFormat, amount),
             AdditionalRewardText = LocalizedText.GetLocalizedText(info.BoosterOfferText),
             RwType = IsForWorkers ? OfferPopup.PopupRewardType.TextBack : OfferPopup.PopupRewardType.TextFront,
-            Placement = GetPlacementByType(),
+            Placement = GetPlacementByType()!,
             TimeText = info.ActiveDuration.SecondsToMinutes(toInt: true, addMinString: false),
             Sprite = info.IconBig,
             CloseAction = OnPopupClosed,
             Events = session.Events,
-            AnalyticsId = AnalyticsIdOf(OfferType),
+            AnalyticsId = AnalyticsIdOf(OfferType)!,
         }.Show();
     }
 
     public void UseBooster()
     {
+        session.Events.Emit(GetInfo());
         IsOfferActive = true;
         service.SetOfferUsageTime(OfferType, running.TimeLeft);
-        session.Events.Emit(GetInfo());
     }
 
     /// <summary>Ends the present phase. An offer outlives its time while its popup is open.</summary>
@@ -124,7 +135,7 @@ public sealed class TimeLimitedOffer : Component
         if (!wasRwWatched)
             return;
 
-        session.Events.Emit(new AnalyticsRewardOfferEvent(AnalyticsIdOf(OfferType), RewardOfferState.OfferGet));
+        session.Events.Emit(new AnalyticsRewardOfferEvent(AnalyticsIdOf(OfferType)!, RewardOfferState.OfferGet));
         UseBooster();
     }
 }

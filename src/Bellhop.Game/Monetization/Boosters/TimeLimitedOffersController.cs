@@ -13,13 +13,17 @@ public sealed class TimeLimitedOffersController : Component
     /// <summary>Units per second from which the player counts as running.</summary>
     public const float MinCharSpeed = 4;
 
+    /// <summary>The fewest recent frames in which the player must have been running; up to one more is looked at.</summary>
     public const int CheckSpeedFrames = 5;
 
     private readonly OfferGate gate = new();
+
+    /// <summary>The player's speed in the last frames counted, oldest first. A booster does not clear it.</summary>
+    private readonly List<float> framesSpeed = new(CheckSpeedFrames + 1);
+
     private GameSession session = null!;
     private TimeLimitedOfferType lastOffer;
     private Countdown? pause;
-    private int framesRunning;
 
     public enum TimeLimitedOfferType
     {
@@ -67,13 +71,29 @@ public sealed class TimeLimitedOffersController : Component
         if (pause is null)
             return;
 
-        framesRunning = session.Hotel.PlayerCharacter.Movement.Speed >= MinCharSpeed ? framesRunning + 1 : 0;
+        if (framesSpeed.Count > CheckSpeedFrames)
+            framesSpeed.RemoveAt(0);
+        framesSpeed.Add(session.Hotel.PlayerCharacter.Movement.Speed);
         pause.Advance(Time.Delta);
-        if (!pause.IsOver || !gate.IsOpen || framesRunning <= CheckSpeedFrames)
+        if (!pause.IsOver || !gate.IsOpen || !IsPlayerRunning())
             return;
 
         lastOffer = Data.GetNextOfferType(lastOffer);
         Launch(lastOffer, activeTime: -1);
+    }
+
+    private bool IsPlayerRunning()
+    {
+        if (framesSpeed.Count < CheckSpeedFrames)
+            return false;
+
+        foreach (var speed in framesSpeed)
+        {
+            if (speed < MinCharSpeed)
+                return false;
+        }
+
+        return true;
     }
 
     private void ResumeBooster()
@@ -85,7 +105,7 @@ public sealed class TimeLimitedOffersController : Component
 
     private void Launch(TimeLimitedOfferType type, float activeTime)
     {
-        (pause, framesRunning) = (null, 0);
+        pause = null;
         CurrentOffer = Owner.Add(new TimeLimitedOffer());
         CurrentOffer.OnOfferEnded += OnOfferEnded;
         CurrentOffer.Initialize(type, session, Service, activeTime);

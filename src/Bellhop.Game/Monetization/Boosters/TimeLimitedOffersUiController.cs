@@ -17,18 +17,20 @@ public sealed class TimeLimitedOffersUiController : OfferNotifier
 
     protected override void OnEvent(IEvent evt)
     {
+        if (evt is not (BoosterOfferedEvent or BoosterUsedEvent))
+            return;
+
+        // Any news of a booster ends the notification that is up, and it goes before a new offer is reported.
+        Hide();
         switch (evt)
         {
             case BoosterOfferedEvent { WasOffered: true } offer:
-                var id = TimeLimitedOffer.AnalyticsIdOf(offer.OfferType);
+                var id = TimeLimitedOffer.AnalyticsIdOf(offer.OfferType)!;
                 Events?.Emit(new AnalyticsRewardOfferEvent(id, RewardOfferState.OfferShown));
                 Show(OfferTemplate, offer.GetProgress, offer.GetTime, offer.OfferInfo.IconSmall, offer.OnOfferAsked);
                 break;
             case BoosterUsedEvent { WasUsed: true } booster:
                 Show(OfferActiveTemplate, booster.GetProgress, booster.GetTime, booster.OfferInfo.IconSmallActive, null);
-                break;
-            case BoosterOfferedEvent or BoosterUsedEvent:
-                Hide();
                 break;
         }
     }

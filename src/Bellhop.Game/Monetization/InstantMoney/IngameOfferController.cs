@@ -41,7 +41,9 @@ public sealed class IngameOfferController : Component
         timer?.OnShowConditionMet -= OnOfferDue;
         timer?.Deinitialize();
         timer = null;
-        RemoveOffer();
+
+        // The hotel's scene goes away with it.
+        RemoveOffer(release: false);
     }
 
     public SceneObject? GetBoosterSpawnPosition() => OfferSpots.NearestToPlayer(MoneyOfferSpawnPoints, session);
@@ -80,7 +82,7 @@ public sealed class IngameOfferController : Component
 
     private async Routine Place(Price reward, IngameOfferData.MoneyOfferIconByPrice look)
     {
-        RemoveOffer();
+        RemoveOffer(release: true);
         var template = await Load<Template>(look.Template);
         if (timer is null || ActiveOffer is not null || GetBoosterSpawnPosition() is not { } spot)
             return;
@@ -92,14 +94,16 @@ public sealed class IngameOfferController : Component
 
     private void OnOfferTaken(IngameRewardOffer offer)
     {
-        RemoveOffer();
+        RemoveOffer(release: true);
         timer?.Reset();
     }
 
-    private void RemoveOffer()
+    private void RemoveOffer(bool release)
     {
         ActiveOffer?.OnOfferElapsed -= OnOfferTaken;
-        ActiveOffer?.Remove();
+        ActiveOffer?.Hide();
+        if (release)
+            ActiveOffer?.Owner.Destroy();
         ActiveOffer = null;
     }
 }

@@ -40,10 +40,16 @@ public abstract class Ride : Component
     public virtual void UseTransport(bool useVfx)
     {
         IsOfferActive = true;
+        OnTaken();
         Mount(useVfx).Detach();
     }
 
     public virtual void StopTransportUse(bool immediate) => Dismount(useVfx: !immediate).Detach();
+
+    /// <summary>The ride counts as taken from here on, though the player is not on it yet.</summary>
+    protected virtual void OnTaken()
+    {
+    }
 
     protected virtual void OnMounted()
     {

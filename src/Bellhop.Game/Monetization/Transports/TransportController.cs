@@ -15,7 +15,15 @@ public sealed class TransportController : Component
 {
     private readonly OfferGate gate = new();
     private readonly TransportRotation rotation = new();
+
+    /// <summary>The saved rides and those unlocked in this visit: the ones that are offered here.</summary>
+    private readonly List<TransportType> transportPool = [];
+
     private GameSession session = null!;
+
+    /// <summary>By id, the upgraders that unlock a ride and have not been seen unlocked in this visit.</summary>
+    private OrderedDictionary<string, BaseUpgrader> itemsToWatch = [];
+
     private PermanentTransportController? permanent;
     private Countdown? untilNextOffer;
 
@@ -57,6 +65,9 @@ public sealed class TransportController : Component
             return;
         }
 
+        itemsToWatch = session.Hotel.GetUpgradesById(Data.TransportUnlockInfos.ConvertAll(rule => rule.UnlockedItemName));
+        transportPool.Clear();
+        transportPool.AddRange(session.GameData.GetUnlockedTransport());
         CheckTransportUnlock();
         untilNextOffer = new Countdown(0);
         gate.Await(OfferSpawnCondition);
@@ -114,27 +125,37 @@ public sealed class TransportController : Component
 
     private void CheckTransportUnlock()
     {
-        foreach (var rule in Data.TransportUnlockInfos)
+        for (var i = 0; i < itemsToWatch.Count;)
         {
-            if (!session.GameData.GetUnlockedTransport().Contains(rule.OfferType)
-                && session.Hotel.GetUpgradesById([rule.UnlockedItemName]).Values.Any(item => item.IsUnlocked))
+            var (id, upgrader) = itemsToWatch.GetAt(i);
+            if (!upgrader.IsUnlocked)
             {
-                session.GameData.UnlockTransport(rule.OfferType);
+                i++;
+                continue;
             }
+
+            // An item grants one ride, that of its first rule.
+            var type = Data.TransportUnlockInfos.Find(rule => rule.UnlockedItemName == id)!.OfferType;
+            if (!transportPool.Contains(type))
+            {
+                session.GameData.UnlockTransport(type);
+                transportPool.Add(type);
+            }
+
+            itemsToWatch.RemoveAt(i);
         }
     }
 
     private void TryMakeOffer()
     {
-        var unlocked = session.GameData.GetUnlockedTransport();
-        if (!gate.IsOpen || unlocked.Count == 0 || CurrentTransport is { IsPopupShown: true }
+        if (!gate.IsOpen || transportPool.Count == 0 || CurrentTransport is { IsPopupShown: true }
             || OfferSpots.NearestToPlayer(TransportSpawnPoints, session) is not { } spot)
         {
             return;
         }
 
         untilNextOffer = new Countdown(Data.TransportOfferCooldown);
-        ReplaceOffer(rotation.Choose(unlocked)).Initialize(spot, Service);
+        ReplaceOffer(rotation.Choose(transportPool)).Initialize(spot, Service);
     }
 
     private TransportOffer ReplaceOffer(TransportType type)

@@ -58,7 +58,6 @@ public sealed class TransportOffer : Ride
     {
         RemovePoint();
         service.SetOfferUsageTime(Type, countdown.TimeLeft);
-        OnOfferUsed?.Invoke();
         base.UseTransport(useVfx);
     }
 
@@ -68,6 +67,8 @@ public sealed class TransportOffer : Ride
         Session.Events.Emit(GetInfo() with { WasUsed = false });
         base.StopTransportUse(immediate);
     }
+
+    protected override void OnTaken() => OnOfferUsed?.Invoke();
 
     protected override void OnMounted()
     {

@@ -132,6 +132,65 @@ public sealed class BoosterTests : IDisposable
                 popup.TimeObject.Active, popup.RewardText[0].Text.Text));
     }
 
+    [Theory]
+    [InlineData(0f, true, 1)]
+    [InlineData(2.5f, true, 3)]
+    [InlineData(9.5f, true, 10)]
+    [InlineData(0f, false, 6)]
+    public void After_its_pause_the_next_booster_comes_on_the_first_frame_whose_last_six_speeds_are_a_runners(
+        float pauseFrames, bool runsThroughTheEnd, int framesFromRunning)
+    {
+        game.OfferBalance().BetweenBoostersDelay = pauseFrames * GameEngine.StepSeconds;
+        game.Data.IngameOfferData.GetOfferInfo(TimeLimitedOfferType.IncomeBoost)!.ActiveDuration = 1.5f;
+        Take(TimeLimitedOfferType.IncomeBoost);
+        var (booster, walker, goal) = (Controller.CurrentOffer, new Walker(), game.Hotel.MainEntrance.Position);
+        while (Controller.CurrentOffer == booster)
+        {
+            if (runsThroughTheEnd)
+                walker.SteerTo(game.Hotel, goal);
+            game.Step();
+        }
+
+        // The speeds that the controller reads from the end of the booster on; those from before it still count.
+        List<float> speeds = [];
+        for (var frame = 0; frame < 60 && Controller.CurrentOffer is null; frame++)
+        {
+            walker.SteerTo(game.Hotel, goal);
+            speeds.Add(game.Player.Character.Movement.Speed);
+            game.Step();
+        }
+
+        Assert.NotNull(Controller.CurrentOffer);
+        Assert.Equal(framesFromRunning, speeds.Count - speeds.FindIndex(speed => speed >= MinCharSpeed));
+    }
+
+    [Fact]
+    public void A_booster_is_announced_before_it_runs_and_before_it_stops()
+    {
+        List<(bool WasUsed, bool IsOfferUsed, float TimeLeft)> heard = [];
+        game.Session.Events.Listener += evt =>
+        {
+            if (evt is BoosterUsedEvent used)
+                heard.Add((used.WasUsed, Controller.IsOfferUsed, TimeLeft));
+        };
+
+        Take(TimeLimitedOfferType.WorkersBoost);
+        game.Run(TimeLeft + 1);
+
+        Assert.Equal([(true, false, 0), (false, true, 0)], heard);
+    }
+
+    [Fact]
+    public void Only_the_two_kinds_of_booster_have_a_placement_and_an_analytics_id()
+    {
+        Assert.Equal(
+            ("ui_workers_boost", "ui_income_boost", null),
+            (TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.WorkersBoost),
+                TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.IncomeBoost),
+                TimeLimitedOffer.AnalyticsIdOf(TimeLimitedOfferType.None)));
+        Assert.Null(new TimeLimitedOffer().GetPlacementByType());
+    }
+
     private float[] Speeds() => [.. game.All<WalkingWorker>().Select(worker => worker.Movement.Agent.Speed).Order()];
 
     private TimeLimitedOffer RunIntoOffer(TimeLimitedOfferType type)

@@ -50,7 +50,10 @@ public sealed class MoneyPickupTests : IDisposable
 
         game.Popups.CloseAll();
 
-        game.RunUntil(() => Controller.ActiveOffer?.Position == farSpot.Position && pickup.IsDestroyed, seconds: 2);
+        // The old one is gone at once, not after shrinking away.
+        game.RunUntil(() => Controller.ActiveOffer != pickup, seconds: 2);
+        Assert.True(pickup.IsDestroyed);
+        game.RunUntil(() => Controller.ActiveOffer?.Position == farSpot.Position, seconds: 2);
     }
 
     [Fact]

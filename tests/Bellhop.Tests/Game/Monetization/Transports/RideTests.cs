@@ -92,6 +92,19 @@ public sealed class RideTests
         game.RunUntil(() => point.IsDestroyed, seconds: 1);
     }
 
+    [Fact]
+    public void An_item_that_two_rules_name_unlocks_the_ride_of_the_first()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        var coralBay = game.Data.IngameOfferData.IngameOfferInfoByHotel.First(hotel => hotel.Id == HotelId.Hotel_2);
+        coralBay.TransportUnlock = [new(TransportType.Carpet, "zone_3"), new(TransportType.Fan, "zone_3")];
+        game.TravelTo(HotelId.Hotel_2);
+
+        game.Build("zone_3");
+
+        Assert.Equal([TransportType.Monocycle, TransportType.Carpet], game.Data.GetUnlockedTransport());
+    }
+
     private static TransportType? Mount(TestGame game) => game.Player.Character.Transport?.Type;
 
     private static TransportOfferPoint AwaitPoint(TestGame game)
@@ -103,10 +116,16 @@ public sealed class RideTests
 
     private static TransportType TakeRide(TestGame game)
     {
-        var changes = game.Record<TransportStateChangedEvent>();
-        game.Player.StandIn(AwaitPoint(game).Zone);
+        var (changes, controller) = (game.Record<TransportStateChangedEvent>(), game.Hotel.OffersController.TransportController);
+        var point = AwaitPoint(game);
+
+        // Whoever hears that the offer was taken finds the ride running, though the player is not on it yet.
+        List<bool> heard = [];
+        controller.CurrentTransport!.OnOfferUsed += () => heard.Add(controller.IsTransportUsed);
+        game.Player.StandIn(point.Zone);
         game.AcceptOffer();
         game.RunUntil(() => changes.Count > 0, seconds: 1);
+        Assert.Equal([true], heard);
         return Assert.NotNull(Mount(game));
     }
 
