@@ -31,12 +31,22 @@ public sealed record GameLaunch(GameEngine Engine, OfflinePublisher Publisher)
     /// </summary>
     public static GameLaunch Start(EngineSettings settings, OfflinePublisherSettings publisherSettings, bool isDeveloper)
     {
+        var launch = Prepare(settings, publisherSettings, isDeveloper);
+        launch.Open();
+        return launch;
+    }
+
+    /// <summary>The engine and the publisher with no scene open yet, for a host that hears the whole start-up.</summary>
+    public static GameLaunch Prepare(EngineSettings settings, OfflinePublisherSettings publisherSettings, bool isDeveloper)
+    {
         var engine = new GameEngine(settings with { Assets = GameContent.CreateCatalog() });
         var publisher = OfflinePublisher.Install(publisherSettings);
         if (isDeveloper)
             GameEngine.Provide(new DeveloperMode());
 
-        SceneLoader.Open(ScreenCatalog.BootScene);
         return new GameLaunch(engine, publisher);
     }
+
+    /// <summary>Opens the first scene. The start-up begins as its objects are created, before this returns.</summary>
+    public void Open() => SceneLoader.Open(ScreenCatalog.BootScene);
 }

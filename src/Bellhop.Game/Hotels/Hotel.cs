@@ -211,6 +211,7 @@ public sealed class Hotel : Component
         foreach (var upgrader in upgradesById.Values)
             upgrader.Deinitialize();
 
+        mint.Release();
         gameSession.Events.Listener -= OnEvent;
     }
 

@@ -21,11 +21,12 @@ internal static class DamagedGame
     /// <summary>A save with something under every key. Each hotel has all its facilities, and rooms left to improve.</summary>
     public static PreferenceValues Save() => Intact.Value.Copy();
 
-    public static TestGame Start(PreferenceValues save, Action<CorvaneGameConfig>? remoteConfig = null)
+    public static TestGame Start(
+        PreferenceValues save, Action<CorvaneGameConfig>? remoteConfig = null, Action<HeadlessGame>? onLaunched = null)
     {
         var medium = new MemoryMedium();
         medium.Write(save);
-        return TestGame.Start(new HeadlessOptions { Medium = medium, RemoteConfig = remoteConfig });
+        return TestGame.Start(new HeadlessOptions { Medium = medium, RemoteConfig = remoteConfig, OnLaunched = onLaunched });
     }
 
     /// <summary>A guest gets a room and the player gets about, and no error is logged.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Tests.Reliability;
 
@@ -106,6 +107,18 @@ public sealed class DamagedValueTests
             DamagedGame.Save(), config => config.PricesBalance = config.CustomBalance = config.SoftOfferBalance = text);
 
         Assert.Contains(game.Log.Lines, line => line.StartsWith("Problem filling "));
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void InTheBalanceThatTheRemotePricesFill()
+    {
+        // Nothing is wrong with the text: the failure comes of the balance, and is the game's own.
+        using var game = DamagedGame.Start(DamagedGame.Save(), onLaunched: _ =>
+            AssetLoader.Get<GameData>(GameData.AssetKey).Balance.Find(HotelId.Hotel_1)!.RoomUnlockData
+                .Single(item => item.Id.ToLowerInvariant() == "zone_1.room_02").Costs[^1].Price.Clear());
+
+        Assert.StartsWith("Problem filling prices: ", Assert.Single(game.Log.TakeErrors()));
         game.AssertPlayable();
     }
 

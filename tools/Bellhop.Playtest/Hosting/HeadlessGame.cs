@@ -101,8 +101,9 @@ public class HeadlessGame : SteppedRun, IDisposable
         Options.RemoteConfig?.Invoke(publisher.Defaults);
 
         var engine = new EngineSettings { Seed = Options.Seed, Clock = Clock, Preferences = new(Medium), Logger = Log };
-        launch = GameLaunch.Start(engine, publisher, Options.IsDeveloper);
+        launch = GameLaunch.Prepare(engine, publisher, Options.IsDeveloper);
         Screen.Size = Options.ScreenSize;
         Options.OnLaunched?.Invoke(this);
+        launch.Open();
     }
 }

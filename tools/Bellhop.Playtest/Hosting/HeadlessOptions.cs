@@ -26,7 +26,8 @@ public sealed record HeadlessOptions
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
     /// <summary>
-    /// Runs at every start, before the first step: the place to listen to the new publisher or to write preferences.
+    /// Runs at every start, before the first scene opens: the place to listen to the new publisher or to the start-up, or
+    /// to write preferences.
     /// </summary>
     public Action<HeadlessGame>? OnLaunched { get; init; }
 }

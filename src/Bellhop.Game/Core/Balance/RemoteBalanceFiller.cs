@@ -29,7 +29,7 @@ public static class RemoteBalanceFiller
         offerData.FillRemoteBalance(sections.VipTips, config.SoftOfferBalance);
     }
 
-    /// <summary>Runs one step of the fill; bad input ends that step alone.</summary>
+    /// <summary>Runs one step of the fill; whatever fails in it ends that step alone.</summary>
     internal static void Attempt(string label, Action fill)
     {
         try
@@ -39,6 +39,11 @@ public static class RemoteBalanceFiller
         catch (Exception problem) when (problem is JsonException or FormatException)
         {
             Log.Warning($"Problem filling {label}: {problem.Message}");
+        }
+        catch (Exception problem)
+        {
+            // Not the text's fault but the balance's or the filler's, yet no reason to keep the player out of the game.
+            Log.Error($"Problem filling {label}: {problem.Message}", problem);
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class DebugPanelHelper
     public sealed class CheatOptions
     {
         private const string Place = "debug";
+        private const float MoneyGift = 100_000;
+        private const float TicketGift = 10;
 
         /// <summary>The number of the hotel that <see cref="LoadHotel"/> opens.</summary>
         public int Hotel { get; set; } = 1;
@@ -49,9 +51,26 @@ public sealed class DebugPanelHelper
             Prefs.Flush();
         }
 
-        public void AddMoney() => Session?.Earn(Price.Dollars(100_000), Place);
+        public void AddMoney()
+        {
+            if (Session is not { } session)
+                return;
 
-        public void AddTickets() => Session?.Earn(new Price(Currency.Ticket, 10), Place);
+            var wallet = session.GameData.Wallet;
+            var before = wallet.GetValue(Currency.Dollar);
+            session.Events.Emit(new CurrencyChangeEvent(Place, MoneyGift, before, Currency.Dollar));
+            wallet.SetValue(Currency.Dollar, before + MoneyGift);
+        }
+
+        public void AddTickets()
+        {
+            if (Session is not { } session)
+                return;
+
+            var wallet = session.GameData.Wallet;
+            session.Events.Emit(new CurrencyChangeEvent(Place, TicketGift, wallet.GetValue(Currency.Ticket), Currency.Ticket));
+            wallet.Accrue(new Price(Currency.Ticket, TicketGift));
+        }
 
         public void AddStars() => Session?.CollectStars(5, Vector3.Zero, Place, screenShowDelay: 0.85f);
 

@@ -76,12 +76,14 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
         savedGame.Save();
         income = new OfflineIncome(balance, Saved);
 
+        var hotel = SelectRecord(CurrentHotelId.Value);
         if (balance.DownloadRemoteSettings || !DeveloperMode.IsOn)
             FillRemoteBalance();
-        SelectHotel(CurrentHotelId.Value);
         MigrateTransports();
         FillHotelsIncome();
+        CurrentRemoteData = BalanceOf(hotel);
         Wallet = new Wallet(balance.InitialAmountOfMoney);
+        IngameOfferData.SetCurrentHotelData(hotel);
 
         // Balances are written at once. Were the record left to the auto-save, money and what it bought could be saved apart.
         Prefs.Store.Snapshotting += Save;
@@ -115,7 +117,9 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
 
     public void SwitchCurrentHotel(string hotel)
     {
-        SelectHotel(hotel);
+        var id = SelectRecord(hotel);
+        CurrentRemoteData = BalanceOf(id);
+        IngameOfferData.SetCurrentHotelData(id);
         CurrentHotelId.Save();
     }
 
@@ -271,7 +275,8 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
         Dirty();
     }
 
-    private void SelectHotel(string name)
+    /// <summary>Makes the hotel of that name the current one, or Hotel_1 when the name is no hotel's, and returns it.</summary>
+    private HotelId SelectRecord(string name)
     {
         var id = HotelIdExtends.FromString(name);
         if (id == HotelId.None)
@@ -279,9 +284,11 @@ public sealed class GameData(GameBalance balance, SoundData soundData)
 
         CurrentHotelId.Value = id.ToString();
         CurrentHotel = Saved.Find(id)!;
-        CurrentRemoteData = balance.Find(id) ?? throw new InvalidOperationException($"The balance has no record for {id}.");
-        IngameOfferData.SetCurrentHotelData(id);
+        return id;
     }
+
+    private RemoteData BalanceOf(HotelId id) =>
+        balance.Find(id) ?? throw new InvalidOperationException($"The balance has no record for {id}.");
 
     private void MigrateTransports()
     {

@@ -58,7 +58,7 @@ public sealed class GameSession : Component
         IsInitialized = true;
         GameData = gameData;
         Analytics = analytics;
-        ServiceLocator<VfxService>.Get(instantiate: true)!.Initialize(this);
+        PointEffectsHere();
 
         Hotel = SceneLoader.Find<Hotel>() ?? throw new InvalidOperationException("The scene has no hotel.");
         levelUps = new HotelLevelUps(this);
@@ -247,5 +247,19 @@ public sealed class GameSession : Component
     {
         GameData.Dirty();
         Events.Emit(new StaffEvent(null));
+    }
+
+    /// <summary>The effects outlive the scene: the first session registers them, and each later one takes them over.</summary>
+    private void PointEffectsHere()
+    {
+        if (ServiceLocator<VfxService>.Get() is { } effects)
+        {
+            effects.Initialize(this);
+            return;
+        }
+
+        var created = new VfxService();
+        created.Initialize(this);
+        ServiceLocator<VfxService>.Register(created);
     }
 }

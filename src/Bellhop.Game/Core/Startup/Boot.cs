@@ -12,7 +12,8 @@ public sealed class Boot : Component
 
     public DebugPanelHelper? Debug { get; private set; }
 
-    protected override void OnStart() => StartUp().Detach();
+    // The interface root is made, and known, before this component: the scene's build instantiates it first.
+    protected override void OnCreate() => StartUp().Detach();
 
     private async Routine StartUp()
     {

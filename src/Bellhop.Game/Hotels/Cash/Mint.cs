@@ -73,7 +73,9 @@ internal sealed class Mint(SceneObject hotel)
             collector.CreditBillsInFlight();
     }
 
-    /// <summary>Keeps a bill that has been paid or put away for a later payment; once the mint is closed, destroys it.</summary>
+    /// <summary>
+    /// Keeps a bill that has been paid or put away for a later payment; after <see cref="Release"/>, destroys it.
+    /// </summary>
     public void TakeBack(Money bill)
     {
         if (bill.IsDestroyed || !templates.ContainsKey(bill.Currency))
@@ -97,6 +99,11 @@ internal sealed class Mint(SceneObject hotel)
     {
         CreditBillsInFlight();
         Money.SetBoost(false);
+    }
+
+    /// <summary>Lets go of the templates and the spare bills, once the hotel's parts have stopped.</summary>
+    public void Release()
+    {
         templates.Clear();
         spares.Clear();
     }

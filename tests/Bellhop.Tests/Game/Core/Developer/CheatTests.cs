@@ -51,6 +51,18 @@ public sealed class CheatTests
     }
 
     [Fact]
+    public void Money_and_tickets_go_into_the_wallet_alone_and_leave_the_record_clean()
+    {
+        using var game = TestGame.StartIn(HotelId.Hotel_1, Developer);
+        game.Data.Save();
+
+        Cheats.AddMoney();
+        Cheats.AddTickets();
+
+        Assert.False(game.Data.IsDirty);
+    }
+
+    [Fact]
     public void A_completed_tutorial_is_gone_at_the_next_start()
     {
         using var game = TestGame.Start(Developer);

@@ -6,6 +6,7 @@ using Bellhop.Game.Core.Sounds;
 using Bellhop.Game.Core.Startup;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Hotels.Customization;
+using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher.Offline;
@@ -35,6 +36,14 @@ public sealed class StartUpTests
         Assert.Contains(ServiceLocator<SoundService>.Instance.ActiveSounds, sound => sound.Type == SoundType.bg_music);
     }
 
+    [Fact]
+    public void The_start_up_begins_as_the_first_scene_is_made_before_any_step()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions());
+
+        Assert.Equal((LoadState.Corvane, true), (CurrentState, UIController.Instance.WasInitialized));
+    }
+
     [Theory]
     [InlineData(LoadState.SceneLoad)]
     [InlineData(LoadState.Corvane)]
@@ -44,15 +53,21 @@ public sealed class StartUpTests
         using var game = TestGame.Start(new HeadlessOptions
         {
             // The hotel's scene is open, and its objects not yet started, when the first hotel is looked for: at once, or
-            // after the frames that the publisher takes, in which its objects must wait for their session.
-            OnLaunched = _ => GameEngine.Local<State<LoadState>>().OnChangeState += (_, phase) =>
+            // after the frames that the publisher takes, in which its objects must wait for their session. Those frames
+            // begin while the boot scene is still being made, so the hotel comes after the first of them.
+            OnLaunched = launched =>
             {
-                if (phase != opening)
-                    return;
-
-                SceneLoader.Find<Boot>()!.Owner.IsPersistent = true;
-                SceneLoader.Open(nameof(HotelId.Hotel_2));
-                opened = SceneLoader.Find<Hotel>();
+                var phases = GameEngine.Local<State<LoadState>>();
+                phases.OnChangeState += (_, phase) =>
+                {
+                    if (phase == opening && opening == LoadState.SceneLoad)
+                        OpenHotel();
+                };
+                launched.Stepped += () =>
+                {
+                    if (opened is null && phases.CurrentState == opening && opening == LoadState.Corvane)
+                        OpenHotel();
+                };
             },
         });
 
@@ -60,6 +75,13 @@ public sealed class StartUpTests
         Assert.Same(opened, game.Hotel);
         Assert.Equal(("Hotel_2", false), (Prefs.GetString("currentHotelId"), Prefs.HasKey("WasNewHotelVisited")));
         Assert.Empty(game.Data.CurrentHotel.TimeHotelWasLeft);
+
+        void OpenHotel()
+        {
+            SceneLoader.Find<Boot>()!.Owner.IsPersistent = true;
+            SceneLoader.Open(nameof(HotelId.Hotel_2));
+            opened = SceneLoader.Find<Hotel>();
+        }
     }
 
     [Fact]
