@@ -62,7 +62,6 @@ public abstract class SimpleQueueRoomController : EarningObject
         Session = session;
         (delayBetweenClients, clientServeReward, var place) = Terms;
         OpenTill(session, place);
-        Upgrader.OnItemLevelChanged += (_, force) => StartWork(preFillClients: !force);
         Upgrader.Initialize(RoomUpgrader.RoomUpgradeData.OfUnlockable(this, session.GameData));
         Parker.Initialize(session, Upgrader.ApartmentZone);
     }
@@ -96,6 +95,16 @@ public abstract class SimpleQueueRoomController : EarningObject
         indicator?.Owner.Active = isShown;
     }
 
+    protected override void OnEnable() => Upgrader.OnItemLevelChanged += OnLevelChanged;
+
+    protected override void OnDisable()
+    {
+        Upgrader.OnItemLevelChanged -= OnLevelChanged;
+        CloseTill();
+        indicator?.Owner.Destroy();
+        indicator = null;
+    }
+
     protected override void OnUpdate()
     {
         // A level can also be granted without any notification.
@@ -115,6 +124,13 @@ public abstract class SimpleQueueRoomController : EarningObject
             KeepServing();
     }
 
+    /// <summary>A level bought now fills the queue at once; one replayed at start lets the clients come one by one.</summary>
+    private void OnLevelChanged(int level, bool force)
+    {
+        if (level > 0)
+            StartWork(preFillClients: !force);
+    }
+
     private void StartWork(bool preFillClients)
     {
         if (isOpen)
@@ -128,7 +144,15 @@ public abstract class SimpleQueueRoomController : EarningObject
 
     private async Routine CreateCircle()
     {
-        indicator = await Spawn<Indicator>(IndicatorAsset, IndicatorRoot);
+        var circle = await Spawn<Indicator>(IndicatorAsset, IndicatorRoot);
+        if (!IsActive)
+        {
+            // The room was put away while the circle was on its way.
+            circle.Owner.Destroy();
+            return;
+        }
+
+        indicator = circle;
         indicator.Owner.AddFollowing(Session.Hotel.WorldCamera.Owner, inverse: false);
         ShowCircle(IsClientWaiting);
     }

@@ -1,4 +1,6 @@
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff;
 
@@ -68,6 +70,22 @@ public sealed class ParkingTests : IDisposable
         Time.Scale = 2 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown / GameEngine.StepSeconds;
         game.Step(20);
         Assert.Equal(Parking.QueuePoints.Count, longest);
+    }
+
+    [Fact]
+    public void ADisabledParkingLetsGoOfItsCircleAndOfItsStack()
+    {
+        game.Build("parking");
+        game.RunUntil(() => Parking.IsClientWaiting && Circle() is not null, seconds: 1);
+
+        Parking.Enabled = false;
+        game.Hotel.StackMoney(Parking.MoneyStack, Parking.MoneyStack.Position, Price.Dollars(Reward), necessaryVisual: true);
+        game.Run(1);
+
+        Assert.Null(Circle());
+        Assert.Equal((Reward, 0), (Parking.MoneyStack.Total, Parking.StoredMoney));
+
+        Indicator? Circle() => Parking.IndicatorRoot.FindInChildren<Indicator>();
     }
 
     [Fact]
