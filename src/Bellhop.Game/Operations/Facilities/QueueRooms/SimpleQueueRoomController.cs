@@ -54,8 +54,11 @@ public abstract class SimpleQueueRoomController : EarningObject
     /// <summary>The balance values of this kind of room.</summary>
     protected abstract (float ArrivalSeconds, int Reward, Analytics.MoneySourceTarget Place) Terms { get; }
 
-    /// <summary>Whether the first of a queue that is not empty has come to a stop at the serving point.</summary>
-    protected abstract bool HasHeadArrived { get; }
+    /// <summary>
+    /// Whether the first of a queue that is not empty has come to a stop at the serving point, asked every frame for
+    /// clients that cannot tell of their own arrival. The others call <see cref="OnClientReachedPoint"/>.
+    /// </summary>
+    protected virtual bool HasHeadArrived => false;
 
     public virtual void Initialize(GameSession session)
     {
@@ -87,6 +90,14 @@ public abstract class SimpleQueueRoomController : EarningObject
     {
         IsClientWaiting = false;
         Earn(Price.Dollars(clientServeReward), from);
+    }
+
+    /// <summary>The first client stands at the serving point, and waits to be served.</summary>
+    protected void OnClientReachedPoint()
+    {
+        IsClientWaiting = true;
+        ShowCircle(true);
+        Session.RaiseAlert(Upgrader.UpgradeEventType, InteractiveZone.HasPlayer);
     }
 
     protected void ShowCircle(bool isShown)
@@ -155,13 +166,6 @@ public abstract class SimpleQueueRoomController : EarningObject
         indicator = circle;
         indicator.Owner.AddFollowing(Session.Hotel.WorldCamera.Owner, inverse: false);
         ShowCircle(IsClientWaiting);
-    }
-
-    private void OnClientReachedPoint()
-    {
-        IsClientWaiting = true;
-        ShowCircle(true);
-        Session.RaiseAlert(Upgrader.UpgradeEventType, InteractiveZone.HasPlayer);
     }
 
     private void AwaitNextClient()

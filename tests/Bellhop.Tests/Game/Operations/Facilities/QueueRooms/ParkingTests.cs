@@ -1,5 +1,6 @@
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff;
@@ -19,10 +20,13 @@ public sealed class ParkingTests : IDisposable
     [Fact]
     public void ANewParkingIsFullOfCarsThatThePlayerLetsThroughTheBarrier()
     {
+        var alerts = game.Record<ZoneStateEvent>();
+        var stepsUnheeded = 0;
+        game.Stepped += () => stepsUnheeded += IsHeadUnheeded() ? 1 : 0;
         game.Build("parking");
-        game.RunUntil(() => Parking.IsClientWaiting, seconds: 1);
+        game.RunUntil(() => Parking.QueueLength == Parking.QueuePoints.Count, seconds: 1);
+        Assert.True(Parking.IsClientWaiting);
         var cars = Parking.Cars.ToList();
-        Assert.Equal(Parking.QueuePoints.Count, cars.Count);
 
         var served = game.Record<ParkingCarServed>();
         game.Player.StandIn(Parking.InteractiveZone);
@@ -34,6 +38,8 @@ public sealed class ParkingTests : IDisposable
         Assert.Equal([(2, true), (1, true), (0, true)], served.Select(serve => (serve.CarsLeft, serve.ServedByCharacter)));
         Assert.Equal(0, Parking.Barrier.Right.Y, tolerance: 0.01f);
         Assert.Equal(3 * Reward, Parking.StoredMoney);
+        Assert.Equal(0, stepsUnheeded);
+        Assert.Equal(3, alerts.Count(IsParkingAlert));
     }
 
     [Fact]
@@ -63,6 +69,7 @@ public sealed class ParkingTests : IDisposable
     {
         game.Build("parking");
         game.Restart();
+        var alerts = game.Record<ZoneStateEvent>();
         var longest = 0;
         game.Stepped += () => longest = Math.Max(longest, Parking.QueueLength);
 
@@ -70,6 +77,7 @@ public sealed class ParkingTests : IDisposable
         Time.Scale = 2 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown / GameEngine.StepSeconds;
         game.Step(20);
         Assert.Equal(Parking.QueuePoints.Count, longest);
+        Assert.Single(alerts, IsParkingAlert);
     }
 
     [Fact]
@@ -116,4 +124,11 @@ public sealed class ParkingTests : IDisposable
         game.Run(120);
         Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_1)["parking"] >= earned + 10);
     }
+
+    private static bool IsParkingAlert(ZoneStateEvent alert) => alert is { Type: UpgradeEventType.Parking, IsAlertActive: true };
+
+    /// <summary>The parking is open, and its first car has stopped at the barrier without the parking knowing yet.</summary>
+    private bool IsHeadUnheeded() =>
+        Parking is { IsWorking: true, IsClientWaiting: false, Cars: [var head, ..] }
+        && Vector3.Distance(head.Position, Parking.QueuePoints[0].Position) <= 1e-3f;
 }
