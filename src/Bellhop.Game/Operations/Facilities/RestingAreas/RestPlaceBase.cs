@@ -110,7 +110,10 @@ public sealed class RestPlaceBase : BaseObject
                 break;
         }
 
-        Prefs.SetInt(stateKey, current == Apartment.ApartmentState.Dirty ? 1 : 0);
+        // A guest on the way does not outlast a restart, so a reservation leaves the stored state as it was.
+        if (current != Apartment.ApartmentState.Reserved)
+            Prefs.SetInt(stateKey, current == Apartment.ApartmentState.Dirty ? 1 : 0);
+
         ApplyLook(current);
         OnStateChanged?.Invoke(this, current);
     }
