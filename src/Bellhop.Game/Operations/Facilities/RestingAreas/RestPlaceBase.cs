@@ -82,11 +82,8 @@ public sealed class RestPlaceBase : BaseObject
 
     private void OnLevelChanged(int level, bool force)
     {
-        if (force)
-            return;
-
-        session.GameData.RecordPurchase(this);
-        OnUnlocked?.Invoke(this);
+        if (!force)
+            OnUnlocked?.Invoke(this);
     }
 
     private void OnChangeState(Apartment.ApartmentState previous, Apartment.ApartmentState current)
