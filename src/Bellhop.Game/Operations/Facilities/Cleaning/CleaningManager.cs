@@ -20,6 +20,7 @@ public sealed class CleaningManager : Component
     {
         session = gameSession;
         session.Events.Listener += OnEvent;
+        Dispatch().Detach();
     }
 
     /// <summary>Registers a hallway's one cleaner; a second is an error.</summary>
@@ -77,23 +78,28 @@ public sealed class CleaningManager : Component
         bool IsDone() => zone.IsReady || zone.IsDestroyed;
     }
 
-    protected override void OnLateUpdate()
-    {
-        foreach (var (hall, rooms) in toCleanApartmentByHall)
-        {
-            if (rooms.Count > 0
-                && cleanerByZone.TryGetValue(hall, out var cleaner)
-                && cleaner.IsFree
-                && GetDirtyApartmentInHall(hall) is { } room)
-            {
-                ServeRoom(cleaner, room).Detach();
-            }
-        }
-
-        RemoveAllFreeRooms();
-    }
-
     protected override void OnDisable() => session?.Events.Listener -= OnEvent;
+
+    /// <summary>Sends the free cleaners on at the end of every frame, for as long as the dispatcher lives.</summary>
+    private async Routine Dispatch()
+    {
+        while (true)
+        {
+            foreach (var (hall, rooms) in toCleanApartmentByHall)
+            {
+                if (rooms.Count > 0
+                    && cleanerByZone.TryGetValue(hall, out var cleaner)
+                    && cleaner.IsFree
+                    && GetDirtyApartmentInHall(hall) is { } room)
+                {
+                    ServeRoom(cleaner, room).Detach();
+                }
+            }
+
+            RemoveAllFreeRooms();
+            await EndOfFrame();
+        }
+    }
 
     private void OnEvent(IEvent evt)
     {

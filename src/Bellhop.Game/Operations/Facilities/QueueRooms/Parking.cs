@@ -13,6 +13,7 @@ public sealed class Parking : SimpleQueueRoomController
 
     private readonly List<PointsFollower> carsQueue = [];
     private Quaternion barrierDown;
+    private PointsFollower? arrivingHead;
 
     /// <summary>Where served cars drive to, in a straight line, and vanish.</summary>
     public required SceneObject CarTargetPoint { get; init; }
@@ -35,8 +36,6 @@ public sealed class Parking : SimpleQueueRoomController
 
     protected override (float ArrivalSeconds, int Reward, Analytics.MoneySourceTarget Place) Terms =>
         (Balance.ParkingCarArrivalCooldown, Balance.ParkingCarServeReward, Analytics.MoneySourceTarget.Parking);
-
-    protected override bool HasHeadArrived => IsOnItsSlot(0);
 
     protected override void OnCreate() => barrierDown = Barrier.LocalRotation;
 
@@ -73,6 +72,7 @@ public sealed class Parking : SimpleQueueRoomController
             carsQueue.Add(car);
         }
 
+        OnClientReachedPoint();
         IsWorking = true;
     }
 
@@ -89,9 +89,31 @@ public sealed class Parking : SimpleQueueRoomController
     {
         for (var i = 0; i < carsQueue.Count; i++)
         {
-            if (!IsOnItsSlot(i))
-                carsQueue[i].UpdatePath(QueuePoints, i, CarsMovementSpeed, CarsRotationSpeed);
+            if (IsOnItsSlot(i))
+                continue;
+
+            if (i == 0)
+                ReportArrivalOf(carsQueue[0]);
+            carsQueue[i].UpdatePath(QueuePoints, i, CarsMovementSpeed, CarsRotationSpeed);
         }
+    }
+
+    /// <summary>Has the head car's stop at the barrier reported, once however often the queue moves up meanwhile.</summary>
+    private void ReportArrivalOf(PointsFollower car)
+    {
+        if (arrivingHead == car)
+            return;
+
+        arrivingHead?.OnPointReached -= OnHeadArrived;
+        arrivingHead = car;
+        car.OnPointReached += OnHeadArrived;
+    }
+
+    private void OnHeadArrived()
+    {
+        arrivingHead!.OnPointReached -= OnHeadArrived;
+        arrivingHead = null;
+        OnClientReachedPoint();
     }
 
     private bool IsOnItsSlot(int index) =>

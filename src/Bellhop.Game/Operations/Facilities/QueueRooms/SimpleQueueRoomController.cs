@@ -54,15 +54,17 @@ public abstract class SimpleQueueRoomController : EarningObject
     /// <summary>The balance values of this kind of room.</summary>
     protected abstract (float ArrivalSeconds, int Reward, Analytics.MoneySourceTarget Place) Terms { get; }
 
-    /// <summary>Whether the first of a queue that is not empty has come to a stop at the serving point.</summary>
-    protected abstract bool HasHeadArrived { get; }
+    /// <summary>
+    /// Whether the first of a queue that is not empty has come to a stop at the serving point, asked every frame for
+    /// clients that cannot tell of their own arrival. The others call <see cref="OnClientReachedPoint"/>.
+    /// </summary>
+    protected virtual bool HasHeadArrived => false;
 
     public virtual void Initialize(GameSession session)
     {
         Session = session;
         (delayBetweenClients, clientServeReward, var place) = Terms;
         OpenTill(session, place);
-        Upgrader.OnItemLevelChanged += (_, force) => StartWork(preFillClients: !force);
         Upgrader.Initialize(RoomUpgrader.RoomUpgradeData.OfUnlockable(this, session.GameData));
         Parker.Initialize(session, Upgrader.ApartmentZone);
     }
@@ -90,10 +92,28 @@ public abstract class SimpleQueueRoomController : EarningObject
         Earn(Price.Dollars(clientServeReward), from);
     }
 
+    /// <summary>The first client stands at the serving point, and waits to be served.</summary>
+    protected void OnClientReachedPoint()
+    {
+        IsClientWaiting = true;
+        ShowCircle(true);
+        Session.RaiseAlert(Upgrader.UpgradeEventType, InteractiveZone.HasPlayer);
+    }
+
     protected void ShowCircle(bool isShown)
     {
         indicator?.SetProgress(activationTimer / ClientServeTime);
         indicator?.Owner.Active = isShown;
+    }
+
+    protected override void OnEnable() => Upgrader.OnItemLevelChanged += OnLevelChanged;
+
+    protected override void OnDisable()
+    {
+        Upgrader.OnItemLevelChanged -= OnLevelChanged;
+        CloseTill();
+        indicator?.Owner.Destroy();
+        indicator = null;
     }
 
     protected override void OnUpdate()
@@ -115,6 +135,13 @@ public abstract class SimpleQueueRoomController : EarningObject
             KeepServing();
     }
 
+    /// <summary>A level bought now fills the queue at once; one replayed at start lets the clients come one by one.</summary>
+    private void OnLevelChanged(int level, bool force)
+    {
+        if (level > 0)
+            StartWork(preFillClients: !force);
+    }
+
     private void StartWork(bool preFillClients)
     {
         if (isOpen)
@@ -128,16 +155,17 @@ public abstract class SimpleQueueRoomController : EarningObject
 
     private async Routine CreateCircle()
     {
-        indicator = await Spawn<Indicator>(IndicatorAsset, IndicatorRoot);
+        var circle = await Spawn<Indicator>(IndicatorAsset, IndicatorRoot);
+        if (!IsActive)
+        {
+            // The room was put away while the circle was on its way.
+            circle.Owner.Destroy();
+            return;
+        }
+
+        indicator = circle;
         indicator.Owner.AddFollowing(Session.Hotel.WorldCamera.Owner, inverse: false);
         ShowCircle(IsClientWaiting);
-    }
-
-    private void OnClientReachedPoint()
-    {
-        IsClientWaiting = true;
-        ShowCircle(true);
-        Session.RaiseAlert(Upgrader.UpgradeEventType, InteractiveZone.HasPlayer);
     }
 
     private void AwaitNextClient()

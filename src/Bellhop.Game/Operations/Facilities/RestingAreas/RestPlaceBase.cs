@@ -82,11 +82,8 @@ public sealed class RestPlaceBase : BaseObject
 
     private void OnLevelChanged(int level, bool force)
     {
-        if (force)
-            return;
-
-        session.GameData.RecordPurchase(this);
-        OnUnlocked?.Invoke(this);
+        if (!force)
+            OnUnlocked?.Invoke(this);
     }
 
     private void OnChangeState(Apartment.ApartmentState previous, Apartment.ApartmentState current)
@@ -110,7 +107,10 @@ public sealed class RestPlaceBase : BaseObject
                 break;
         }
 
-        Prefs.SetInt(stateKey, current == Apartment.ApartmentState.Dirty ? 1 : 0);
+        // A guest on the way does not outlast a restart, so a reservation leaves the stored state as it was.
+        if (current != Apartment.ApartmentState.Reserved)
+            Prefs.SetInt(stateKey, current == Apartment.ApartmentState.Dirty ? 1 : 0);
+
         ApplyLook(current);
         OnStateChanged?.Invoke(this, current);
     }

@@ -1,4 +1,7 @@
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Facilities.QueueRooms;
 using Bellhop.Game.Operations.Staff;
 
@@ -17,10 +20,13 @@ public sealed class ParkingTests : IDisposable
     [Fact]
     public void ANewParkingIsFullOfCarsThatThePlayerLetsThroughTheBarrier()
     {
+        var alerts = game.Record<ZoneStateEvent>();
+        var stepsUnheeded = 0;
+        game.Stepped += () => stepsUnheeded += IsHeadUnheeded() ? 1 : 0;
         game.Build("parking");
-        game.RunUntil(() => Parking.IsClientWaiting, seconds: 1);
+        game.RunUntil(() => Parking.QueueLength == Parking.QueuePoints.Count, seconds: 1);
+        Assert.True(Parking.IsClientWaiting);
         var cars = Parking.Cars.ToList();
-        Assert.Equal(Parking.QueuePoints.Count, cars.Count);
 
         var served = game.Record<ParkingCarServed>();
         game.Player.StandIn(Parking.InteractiveZone);
@@ -32,6 +38,8 @@ public sealed class ParkingTests : IDisposable
         Assert.Equal([(2, true), (1, true), (0, true)], served.Select(serve => (serve.CarsLeft, serve.ServedByCharacter)));
         Assert.Equal(0, Parking.Barrier.Right.Y, tolerance: 0.01f);
         Assert.Equal(3 * Reward, Parking.StoredMoney);
+        Assert.Equal(0, stepsUnheeded);
+        Assert.Equal(3, alerts.Count(IsParkingAlert));
     }
 
     [Fact]
@@ -61,6 +69,7 @@ public sealed class ParkingTests : IDisposable
     {
         game.Build("parking");
         game.Restart();
+        var alerts = game.Record<ZoneStateEvent>();
         var longest = 0;
         game.Stepped += () => longest = Math.Max(longest, Parking.QueueLength);
 
@@ -68,6 +77,23 @@ public sealed class ParkingTests : IDisposable
         Time.Scale = 2 * game.Data.CurrentRemoteData.ParkingCarArrivalCooldown / GameEngine.StepSeconds;
         game.Step(20);
         Assert.Equal(Parking.QueuePoints.Count, longest);
+        Assert.Single(alerts, IsParkingAlert);
+    }
+
+    [Fact]
+    public void ADisabledParkingLetsGoOfItsCircleAndOfItsStack()
+    {
+        game.Build("parking");
+        game.RunUntil(() => Parking.IsClientWaiting && Circle() is not null, seconds: 1);
+
+        Parking.Enabled = false;
+        game.Hotel.StackMoney(Parking.MoneyStack, Parking.MoneyStack.Position, Price.Dollars(Reward), necessaryVisual: true);
+        game.Run(1);
+
+        Assert.Null(Circle());
+        Assert.Equal((Reward, 0), (Parking.MoneyStack.Total, Parking.StoredMoney));
+
+        Indicator? Circle() => Parking.IndicatorRoot.FindInChildren<Indicator>();
     }
 
     [Fact]
@@ -98,4 +124,11 @@ public sealed class ParkingTests : IDisposable
         game.Run(120);
         Assert.True(game.Data.CalculatePassiveIncome(HotelId.Hotel_1)["parking"] >= earned + 10);
     }
+
+    private static bool IsParkingAlert(ZoneStateEvent alert) => alert is { Type: UpgradeEventType.Parking, IsAlertActive: true };
+
+    /// <summary>The parking is open, and its first car has stopped at the barrier without the parking knowing yet.</summary>
+    private bool IsHeadUnheeded() =>
+        Parking is { IsWorking: true, IsClientWaiting: false, Cars: [var head, ..] }
+        && Vector3.Distance(head.Position, Parking.QueuePoints[0].Position) <= 1e-3f;
 }

@@ -109,6 +109,21 @@ public sealed class RestingAreaTests
     }
 
     [Theory]
+    [InlineData(ApartmentState.Reserved, -1)]
+    [InlineData(ApartmentState.Busy, 0)]
+    [InlineData(ApartmentState.Dirty, 1)]
+    public void A_place_stores_whether_it_is_dirty_and_a_reservation_stores_nothing(ApartmentState state, int stored)
+    {
+        using var game = Patrons.Open(HotelId.Hotel_2, Pool);
+        const string key = "LastState_sunbed1_Hotel_2";
+        Assert.Equal(-1, Prefs.GetInt(key, -1));
+
+        game.Hotel.Pool!.SunBeds[0].SetState(state);
+
+        Assert.Equal(stored, Prefs.GetInt(key, -1));
+    }
+
+    [Theory]
     [InlineData(0, 2, 6)]
     [InlineData(6, 1, 12)]
     [InlineData(7, 0, 12)]
