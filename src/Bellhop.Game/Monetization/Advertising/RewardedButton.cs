@@ -138,10 +138,9 @@ public sealed class RewardedButton : SimpleButton
 
     private void ShowAd() => PublisherSdk.Ads.ShowRewarded(buttonPlacement, wasWatched =>
     {
-        // First, so that an owner who switches the button off on the grant has the last word.
-        Button.Interactable = true;
         if (wasWatched)
             base.OnClick();
+        Button.Interactable = true;
     });
 
     // A button left while it waited for an ad would otherwise never take a press again.
