@@ -27,6 +27,7 @@ public sealed class Analytics : Component
     private readonly ChunkLog chunks = new();
     private readonly MoneyRuns moneyRuns = new();
     private GameSession? session;
+    private bool wasInitialized;
 
     /// <summary>Where money comes from or goes to. The numbers are fixed; the names, in lower case, are reported.</summary>
     public enum MoneySourceTarget
@@ -80,6 +81,7 @@ public sealed class Analytics : Component
 
     public void Initialize(GameSession gameSession)
     {
+        wasInitialized = true;
         session = gameSession;
         session.Events.Listener += OnEvent;
     }
@@ -87,8 +89,12 @@ public sealed class Analytics : Component
     /// <summary>Stops listening. Counters, open chunks and unsent money stay.</summary>
     public void Deinitialize() => session?.Events.Listener -= OnEvent;
 
+    // The chunks kept from the last run wait for the first hotel: the loading before it is no time on sale.
     protected override void OnUpdate()
     {
+        if (!wasInitialized)
+            return;
+
         moneyRuns.Advance(Time.Delta);
         chunks.Advance(Time.Delta);
     }
