@@ -135,11 +135,17 @@ public sealed class Analytics : Component
             case CurrencyChangeEvent { Amount: not 0 } change:
                 TrackMoney(change);
                 break;
+            case UnlockRoomEvent { IsStorage: false, Upgrader.UpgradeEventType: UpgradeEventType.Zone }:
+                TrackLevel();
+                zonesLevel.Value++;
+                break;
             case UnlockRoomEvent { IsStorage: false } unlock:
-                TrackPurchase(unlock.Upgrader);
+                TrackLevel();
+                CompleteChunk(unlock.Upgrader);
                 break;
             case StaffEvent staff:
-                TrackPurchase(staff.Upgrader);
+                TrackLevel();
+                CompleteChunk(staff.Upgrader);
                 break;
             case ItemUpgradeUnlockedEvent available:
                 TrackAvailable(available.Upgrader);
@@ -169,15 +175,16 @@ public sealed class Analytics : Component
             Sdk.HardOutcome((int)-change.Amount, (int)change.AmountBefore, change.Place);
     }
 
-    private void TrackPurchase(BaseUpgrader? item)
+    private void TrackLevel()
     {
         level.Value++;
         Sdk.LevelCompleted(Level, 0);
         Sdk.LevelStarted(Level + 1);
+    }
 
-        if (item is { UpgradeEventType: UpgradeEventType.Zone })
-            zonesLevel.Value++;
-        else if (item is { Level: 1 })
+    private void CompleteChunk(BaseUpgrader? item)
+    {
+        if (item is { Level: 1 })
             chunks.Complete(ChunkKey(item), item.UpgradeEventType);
     }
 
