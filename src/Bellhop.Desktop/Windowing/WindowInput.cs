@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Bellhop.Desktop.Windowing;
 
-/// <summary>Hands the engine the left mouse button as its finger, and the loss of focus as its pause notice.</summary>
+/// <summary>
+/// Hands the engine the left mouse button as its finger, the right one as its second button, and the loss of focus as
+/// its pause notice.
+/// </summary>
 public sealed class WindowInput
 {
     private const uint SetGestureEvent = 17;
@@ -83,6 +86,7 @@ public sealed class WindowInput
         else if (isOwed)
             releasesOwed--;
 
+        Pointer.HoldSecondary(Raylib.IsMouseButtonDown(MouseButton.Right));
         (position, isPressed, buttonsWereDown) = (now, isDown, buttonsDown);
     }
 }

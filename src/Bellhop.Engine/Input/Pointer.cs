@@ -13,6 +13,12 @@ public static class Pointer
     /// <summary>Whether the finger is down in this step or was lifted in it. Hovering does not count.</summary>
     public static bool HadInput => Queue.HadInput;
 
+    /// <summary>
+    /// Whether the host's second button is held in this step, or was pressed since the last one. It only shows that the
+    /// player is there: it presses, drags and clicks nothing.
+    /// </summary>
+    public static bool IsSecondaryHeld => Queue.IsSecondaryHeld;
+
     /// <summary>Whether something that was fed in still waits for its step.</summary>
     public static bool HasPendingInput => !Queue.IsEmpty;
 
@@ -23,6 +29,8 @@ public static class Pointer
     public static void Press(Vector2 position) => Queue.Add(PointerAction.Press, position);
 
     public static void Release(Vector2 position) => Queue.Add(PointerAction.Release, position);
+
+    public static void HoldSecondary(bool isHeld) => Queue.HoldSecondary(isHeld);
 
     /// <summary>Presses in the next step and releases in the one after it.</summary>
     public static void Tap(Vector2 position)

@@ -4,6 +4,8 @@ namespace Bellhop.Engine.Input;
 internal sealed class PointerQueue
 {
     private readonly Queue<(PointerAction Action, Vector2 Position)> pending = new();
+    private bool isSecondaryDown;
+    private bool wasSecondaryDownSinceStep;
 
     public PointerQueue() => GameEngine.Current.OnPhase(StepPhase.Input, Step);
 
@@ -20,15 +22,24 @@ internal sealed class PointerQueue
 
     public bool HadInput { get; private set; }
 
+    public bool IsSecondaryHeld { get; private set; }
+
     public bool IsEmpty => pending.Count == 0;
 
     public void Add(PointerAction action, Vector2 position) => pending.Enqueue((action, position));
+
+    public void HoldSecondary(bool isHeld)
+    {
+        isSecondaryDown = isHeld;
+        wasSecondaryDownSinceStep |= isHeld;
+    }
 
     private void Step()
     {
         var wasPressed = IsPressed;
         TakePending();
         HadInput = wasPressed || IsPressed;
+        (IsSecondaryHeld, wasSecondaryDownSinceStep) = (wasSecondaryDownSinceStep, isSecondaryDown);
 
         if (wasPressed && IsPressed)
             Held?.Invoke();

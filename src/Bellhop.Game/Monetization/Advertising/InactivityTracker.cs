@@ -14,7 +14,7 @@ public sealed class InactivityTracker : Component
 
     protected override void OnUpdate()
     {
-        if (Pointer.IsPressed || Pointer.HadInput)
+        if (Pointer.IsPressed || Pointer.HadInput || Pointer.IsSecondaryHeld)
         {
             currentTime = 0;
             return;

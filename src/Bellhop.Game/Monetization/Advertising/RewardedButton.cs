@@ -19,6 +19,7 @@ public sealed class RewardedButton : SimpleButton
 
     private string buttonPlacement = "";
     private GameSession? session;
+    private Wallet? wallet;
     private Tween? noThanksReveal;
 
     /// <summary>Raised on a press, before an ad or a ticket is used.</summary>
@@ -49,38 +50,43 @@ public sealed class RewardedButton : SimpleButton
     /// <summary>Pressed while no ad was ready; the ad starts by itself as soon as there is one.</summary>
     public bool IsWaiting { get; private set; }
 
-    private Wallet? Wallet => session?.GameData.Wallet;
+    private float Tickets => wallet?.GetValue(Currency.Ticket) ?? 0;
 
-    private float Tickets => Wallet?.GetValue(Currency.Ticket) ?? 0;
-
-    /// <summary>Shows the reward as <paramref name="specialText"/> or, without one, as the price.</summary>
+    /// <summary>
+    /// Shows the reward as <paramref name="specialText"/> or, without one, as the price. The first start binds the wallet
+    /// and follows it until <see cref="Deinitialize"/>; a later start binds nothing more.
+    /// </summary>
     public void Initialize(Price price, string buttonPlacement, string? specialText = null)
     {
-        Deinitialize();
         this.buttonPlacement = buttonPlacement;
         foreach (var text in RewardTexts)
             text.SetValue(string.IsNullOrEmpty(specialText) ? "+" + price.ToPriceString(useZero: true) : specialText);
 
         NoThanksButton?.Interactable = false;
         NoThanksGroup?.Alpha = 0;
+        noThanksReveal?.Kill();
         if (ShouldUseNoThanks)
         {
             noThanksReveal = NoThanksGroup?.FadeTo(1, NoThanksFadeSeconds).After(NoThanksShowDelay)
                 .OnComplete(() => NoThanksButton?.Interactable = true);
         }
 
+        StopWaiting();
         session = ServiceLocator<GameSession>.Get();
-        Wallet?.OnChange += OnWalletChange;
+        if (wallet is null && session is not null)
+        {
+            wallet = session.GameData.Wallet;
+            wallet.OnChange += OnWalletChange;
+        }
+
         ShowTickets();
     }
 
     public void Deinitialize()
     {
-        if (IsWaiting)
-            Button.Interactable = true;
-        UpdateLoadingState(false);
+        StopWaiting();
         noThanksReveal?.Kill();
-        Wallet?.OnChange -= OnWalletChange;
+        wallet?.OnChange -= OnWalletChange;
     }
 
     protected override void OnEnable()
@@ -125,18 +131,25 @@ public sealed class RewardedButton : SimpleButton
     private void SpendTicket()
     {
         var before = Tickets;
-        Wallet?.Withdraw(new Price(Currency.Ticket, 1));
+        wallet?.Withdraw(new Price(Currency.Ticket, 1));
         session?.Events.Emit(new CurrencyChangeEvent(buttonPlacement, -1, before, Currency.Ticket));
         base.OnClick();
     }
 
     private void ShowAd() => PublisherSdk.Ads.ShowRewarded(buttonPlacement, wasWatched =>
     {
-        // First, so that an owner who switches the button off on the grant has the last word.
-        Button.Interactable = true;
         if (wasWatched)
             base.OnClick();
+        Button.Interactable = true;
     });
+
+    // A button left while it waited for an ad would otherwise never take a press again.
+    private void StopWaiting()
+    {
+        if (IsWaiting)
+            Button.Interactable = true;
+        UpdateLoadingState(false);
+    }
 
     private void Decline()
     {

@@ -120,8 +120,14 @@ public sealed class OfferPopup : PopupBase
         RewardRootPlainTextFront.Active = data.RwType == PopupRewardType.TextFront;
         RewardRootPlainTextBackLong.Active = data.RwType is PopupRewardType.TextBack or PopupRewardType.TextBackLong;
 
+        if (data.RwType == PopupRewardType.None)
+            return;
+
         foreach (var text in RewardText)
             text.SetValue(data.RewardText);
+        if (data.RwType == PopupRewardType.RootMoney)
+            return;
+
         foreach (var text in RewardAdditionText)
             text.SetValue(data.AdditionalRewardText ?? "");
     }

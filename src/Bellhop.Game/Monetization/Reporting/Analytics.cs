@@ -27,6 +27,7 @@ public sealed class Analytics : Component
     private readonly ChunkLog chunks = new();
     private readonly MoneyRuns moneyRuns = new();
     private GameSession? session;
+    private bool wasInitialized;
 
     /// <summary>Where money comes from or goes to. The numbers are fixed; the names, in lower case, are reported.</summary>
     public enum MoneySourceTarget
@@ -80,6 +81,7 @@ public sealed class Analytics : Component
 
     public void Initialize(GameSession gameSession)
     {
+        wasInitialized = true;
         session = gameSession;
         session.Events.Listener += OnEvent;
     }
@@ -87,8 +89,12 @@ public sealed class Analytics : Component
     /// <summary>Stops listening. Counters, open chunks and unsent money stay.</summary>
     public void Deinitialize() => session?.Events.Listener -= OnEvent;
 
+    // The chunks kept from the last run wait for the first hotel: the loading before it is no time on sale.
     protected override void OnUpdate()
     {
+        if (!wasInitialized)
+            return;
+
         moneyRuns.Advance(Time.Delta);
         chunks.Advance(Time.Delta);
     }
@@ -129,11 +135,17 @@ public sealed class Analytics : Component
             case CurrencyChangeEvent { Amount: not 0 } change:
                 TrackMoney(change);
                 break;
+            case UnlockRoomEvent { IsStorage: false, Upgrader.UpgradeEventType: UpgradeEventType.Zone }:
+                TrackLevel();
+                zonesLevel.Value++;
+                break;
             case UnlockRoomEvent { IsStorage: false } unlock:
-                TrackPurchase(unlock.Upgrader);
+                TrackLevel();
+                CompleteChunk(unlock.Upgrader);
                 break;
             case StaffEvent staff:
-                TrackPurchase(staff.Upgrader);
+                TrackLevel();
+                CompleteChunk(staff.Upgrader);
                 break;
             case ItemUpgradeUnlockedEvent available:
                 TrackAvailable(available.Upgrader);
@@ -163,15 +175,16 @@ public sealed class Analytics : Component
             Sdk.HardOutcome((int)-change.Amount, (int)change.AmountBefore, change.Place);
     }
 
-    private void TrackPurchase(BaseUpgrader? item)
+    private void TrackLevel()
     {
         level.Value++;
         Sdk.LevelCompleted(Level, 0);
         Sdk.LevelStarted(Level + 1);
+    }
 
-        if (item is { UpgradeEventType: UpgradeEventType.Zone })
-            zonesLevel.Value++;
-        else if (item is { Level: 1 })
+    private void CompleteChunk(BaseUpgrader? item)
+    {
+        if (item is { Level: 1 })
             chunks.Complete(ChunkKey(item), item.UpgradeEventType);
     }
 

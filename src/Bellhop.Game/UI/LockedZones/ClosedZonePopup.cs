@@ -8,7 +8,7 @@ namespace Bellhop.Game.UI.LockedZones;
 /// <summary>A bubble that sticks to a locked zone and says which hotel level opens it.</summary>
 public sealed class ClosedZonePopup : PopupBase
 {
-    /// <summary>The English sentence, shown when the language has none.</summary>
+    /// <summary>The hint's sentence in English.</summary>
     public const string Text = "REACH LEVEL {0} TO UNLOCK";
 
     public const LocalizationKeys TextKey = LocalizationKeys.zone_lock_req;
@@ -39,7 +39,6 @@ public sealed class ClosedZonePopup : PopupBase
     {
         base.Initialize(data);
         zone = (ClosedZonePopupData)data;
-        StarsAmountText.SetValue(Text, [zone.ScoreGoal]);
         StarsAmountText.SetValue(TextKey, [zone.ScoreGoal]);
         StarsNumberText.SetNumber(zone.ScoreGoal);
         Follow();

@@ -115,9 +115,11 @@ public sealed class MapLocationSlot : Component
 
     private void OnCollect(SimpleButton button)
     {
-        var income = Income;
-        session.Earn(new Price(Currency.Dollar, income), MoneyPlace);
+        // Not earned in one go: the reward's report comes between the money's report and its arrival.
+        var (income, before) = (Income, session.GameData.Wallet.GetValue(Currency.Dollar));
+        session.Events.Emit(new CurrencyChangeEvent(MoneyPlace, income, before, Currency.Dollar));
         Report(RewardOfferState.OfferGet, income);
+        session.CollectMoney(Price.Dollars(income));
         session.GameData.ResetHotelSavedMoney(HotelId);
         ShowIncome(0);
         shouldBounce = false;

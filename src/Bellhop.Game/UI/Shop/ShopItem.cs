@@ -89,12 +89,7 @@ public sealed class ShopItem : Component
         UseButton.SetInteractable(current != ItemState.Use);
     }
 
-    // The item in use has nothing to go back to, and an undo kept on its cell would outlast the next choice.
-    private void Preview(ExampleButton button)
-    {
-        var undo = session.TryCustomize(targetType, Data);
-        revert = CurrentState == ItemState.Use ? null : undo;
-    }
+    private void Preview(ExampleButton button) => revert = session.TryCustomize(targetType, Data);
 
     private void Buy(SimpleButton button)
     {

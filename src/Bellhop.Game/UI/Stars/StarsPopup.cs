@@ -116,13 +116,16 @@ public sealed class StarsPopup : PopupBase
     private void ShowSlots(IReadOnlyList<NewItemSlot.ItemSlotInfo> infos)
     {
         UnlockedItemsFrame?.Active = infos.Count > 0;
-        for (var i = 0; i < infos.Count; i++)
+        Tweens.Sequence(this).Wait(SlotsShowDelay).Call(() =>
         {
-            var slot = SlotTemplate.Instantiate(UnlockedItemsRoot);
-            slot.Initialize(infos[i]);
-            slot.AnimationRoot.LocalScale = Vector3.Zero;
-            slot.AnimationRoot.ScaleTo(1, SlotsShowTime, SlotShowCurve).After(SlotsShowDelay + BetweenSlotsShowDelay * i);
-        }
+            for (var i = 0; i < infos.Count; i++)
+            {
+                var slot = SlotTemplate.Instantiate(UnlockedItemsRoot);
+                slot.Initialize(infos[i]);
+                slot.AnimationRoot.LocalScale = Vector3.Zero;
+                slot.AnimationRoot.ScaleTo(1, SlotsShowTime, SlotShowCurve).After(BetweenSlotsShowDelay * i);
+            }
+        });
     }
 
     /// <summary>The arguments of the level-up popup.</summary>

@@ -25,7 +25,7 @@ internal sealed class FirstGuestLessons(Tutorial tutorial)
         switch (tutorial.CurrentStep, evt)
         {
             case (Step.FirstCustomer, CustomerAtReception):
-                PointAtDesk();
+                PointAtDesk(tutorial.ReceptionStartPoint.Position with { Y = 0 });
                 ShowFingerHint().Detach();
                 break;
             case (Step.FirstCustomer, ServeCustomerCompleteEvent served):
@@ -72,9 +72,9 @@ internal sealed class FirstGuestLessons(Tutorial tutorial)
             ((HudScreen)screens.ActiveScreen!).SetFingerTutorialState(true, false);
     }
 
-    private void PointAtDesk()
+    private void PointAtDesk(Vector3 point)
     {
-        tutorial.Arrows.ShowOver(tutorial.ReceptionStartPoint.Position with { Y = 0 });
+        tutorial.Arrows.ShowOver(point);
         tutorial.Reception?.SetZoneBounce(true);
     }
 
@@ -121,7 +121,8 @@ internal sealed class FirstGuestLessons(Tutorial tutorial)
     {
         tutorial.SetVisibleArrow(false);
         EndStepAfter(tutorial.Timeline()
-            .Wait(0.7f).Call(PointAtDesk).Call(() => tutorial.Follow(tutorial.ReceptionStartPoint))
+            .Wait(0.7f).Call(() => PointAtDesk(tutorial.ReceptionStartPoint.Position))
+            .Call(() => tutorial.Follow(tutorial.ReceptionStartPoint))
             .Wait(2));
     }
 

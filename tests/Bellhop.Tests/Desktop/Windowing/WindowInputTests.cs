@@ -12,16 +12,17 @@ public sealed class WindowInputTests
     /// "unfocus" gives it away, as a program that opens its window meanwhile does.
     /// </summary>
     [Theory]
-    [InlineData("click 1", 1)]
-    [InlineData("click 1,click 1", 2)]
-    [InlineData("mousedown 1,mouseup 1", 1)]
-    [InlineData("mousedown 3,mouseup 3,click 4", 0)]
-    [InlineData("mousedown 1,unfocus,mouseup 1", 1)]
-    [InlineData("mousedown 3,mousedown 1,unfocus,mouseup 1,mouseup 3,click 1", 2)]
-    [InlineData("mousedown 2,unfocus,mouseup 2,click 1", 1)]
-    [InlineData("unfocus,click 1,mousedown 1,mouseup 1", 2)]
-    [InlineData("key Escape", 0)]
-    public void EachPressOfTheLeftButtonIsOneTouchHoweverShortAndEscapeClosesNothing(string commands, int expected)
+    [InlineData("click 1", 1, 0)]
+    [InlineData("click 1,click 1", 2, 0)]
+    [InlineData("mousedown 1,mouseup 1", 1, 0)]
+    [InlineData("mousedown 3,mouseup 3,click 4", 0, 1)]
+    [InlineData("mousedown 1,unfocus,mouseup 1", 1, 0)]
+    [InlineData("mousedown 3,mousedown 1,unfocus,mouseup 1,mouseup 3,click 1", 2, 1)]
+    [InlineData("mousedown 2,unfocus,mouseup 2,click 1", 1, 0)]
+    [InlineData("unfocus,click 1,mousedown 1,mouseup 1", 2, 0)]
+    [InlineData("key Escape", 0, 0)]
+    public void EachPressOfTheLeftButtonIsOneTouchHoweverShortTheRightOneIsNoneAndEscapeClosesNothing(
+        string commands, int expected, int expectedRightPresses)
     {
         Display.Require();
         Assert.SkipUnless(File.Exists("/usr/bin/xdotool"), "This test sends its clicks with xdotool.");
@@ -32,7 +33,7 @@ public sealed class WindowInputTests
         var input = new WindowInput();
         input.Poll(test.Engine);
 
-        var (touches, wasPressed) = (0, false);
+        var (touches, wasPressed, rightPresses, wasRightHeld) = (0, false, 0, false);
         foreach (var command in commands.Split(','))
         {
             var toWindow = command.Replace(" ", $" --window {id} ");
@@ -43,11 +44,14 @@ public sealed class WindowInputTests
                 input.Poll(test.Engine);
                 test.Step();
                 touches += Pointer.IsPressed && !wasPressed ? 1 : 0;
-                wasPressed = Pointer.IsPressed;
+                rightPresses += Pointer.IsSecondaryHeld && !wasRightHeld ? 1 : 0;
+                (wasPressed, wasRightHeld) = (Pointer.IsPressed, Pointer.IsSecondaryHeld);
             }
         }
 
-        Assert.Equal((expected, false, false), (touches, Pointer.IsPressed, input.IsCloseAsked));
+        Assert.Equal(
+            (expected, false, expectedRightPresses, false, false),
+            (touches, Pointer.IsPressed, rightPresses, Pointer.IsSecondaryHeld, input.IsCloseAsked));
     }
 
     /// <summary>

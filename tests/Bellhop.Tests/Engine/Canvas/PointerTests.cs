@@ -42,6 +42,20 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void The_second_button_is_seen_for_a_step_however_short_it_was_held_and_touches_nothing()
+    {
+        Pointer.MoveTo(Middle);
+        Pointer.HoldSecondary(true);
+        Pointer.HoldSecondary(false);
+
+        test.Step();
+        Assert.Equal((true, false, false), (Pointer.IsSecondaryHeld, Pointer.IsPressed, Pointer.HadInput));
+        test.Step();
+        Assert.False(Pointer.IsSecondaryHeld);
+        Assert.Equal("", Heard());
+    }
+
+    [Fact]
     public void Sliding_off_a_button_cancels_its_click_but_shrinking_from_under_the_finger_does_not()
     {
         var button = Listen(root.AddElement("button", new(100, 100)));

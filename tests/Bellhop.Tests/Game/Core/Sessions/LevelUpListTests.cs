@@ -18,7 +18,9 @@ public sealed class LevelUpListTests
         using var game = TestGame.StartIn(hotel, new() { RemoteConfig = TestGame.WithoutOffers });
         game.ReachLevel(shownLevel);
 
-        var shown = game.OpenLevelUp().UnlockedItemsRoot.AllInChildren<NewItemSlot>().ConvertAll(slot => slot.ItemName.Key);
+        var popup = game.OpenLevelUp();
+        game.Run(popup.SlotsShowDelay);
+        var shown = popup.UnlockedItemsRoot.AllInChildren<NewItemSlot>().ConvertAll(slot => slot.ItemName.Key);
 
         Assert.Equal(hasZone, shown.Contains(level_up_popup_zone));
         Assert.Equal(hasRide, shown.Contains(level_up_popup_vehicle));

@@ -78,6 +78,20 @@ public sealed class AdPolicyTests : IDisposable
         Assert.Empty(asked);
     }
 
+    [Fact]
+    public void Holding_the_second_button_keeps_the_idle_ad_away_and_moves_no_one()
+    {
+        var start = game.Player.Position;
+        Pointer.HoldSecondary(true);
+        game.Run(IdleSeconds + 1);
+        Assert.DoesNotContain("ad_interstitial_inactivity", asked);
+        Assert.Equal(start, game.Player.Position);
+
+        Pointer.HoldSecondary(false);
+        game.Run(IdleSeconds + 1);
+        Assert.Contains("ad_interstitial_inactivity", asked);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

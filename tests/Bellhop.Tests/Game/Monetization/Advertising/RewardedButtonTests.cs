@@ -55,6 +55,23 @@ public sealed class RewardedButtonTests : IDisposable
         Assert.All(button.RewardTexts, text => Assert.Equal("+5", text.Text.Text));
     }
 
+    [Fact]
+    public void A_watched_ad_grants_while_the_button_is_still_shut_and_opens_it_after()
+    {
+        List<bool> isOpenAtGrant = [];
+        button.Clicked += _ => isOpenAtGrant.Add(button.Button.Interactable);
+        button.Initialize(Price.Dollars(5), Ads.AdRewardedStarsPopup);
+
+        Tap(button.Button);
+        var card = game.Sdk.Ads.Card!;
+        game.Test.Run(card.Seconds + 0.1f);
+        if (game.Sdk.Ads.Card is not null)
+            Tap(card.CloseButton);
+
+        Assert.Equal([false], isOpenAtGrant);
+        Assert.True(button.Button.Interactable);
+    }
+
     private void Tap(Button target)
     {
         Pointer.Tap(target.Owner.ScreenRect().Center);

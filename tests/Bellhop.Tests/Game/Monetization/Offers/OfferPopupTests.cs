@@ -19,19 +19,7 @@ public sealed class OfferPopupTests : IDisposable
 
     public OfferPopupTests()
     {
-        var events = new GameEventSystem();
-        events.Listener += reported.Add;
-        popup = ui.Show<OfferPopup>(PopupType.OfferPopup, new OfferPopup.OfferPopupData
-        {
-            Text = LocalizationKeys.soft_popup_bag_header,
-            RewardText = "+80",
-            RwType = OfferPopup.PopupRewardType.RootMoney,
-            Placement = Ads.AdRewardedInstantReward,
-            CloseAction = answers.Add,
-            Events = events,
-            AnalyticsId = "soft_currency",
-            RewardAmount = 80,
-        });
+        popup = Show(OfferPopup.PopupRewardType.RootMoney, "+80");
         ui.Test.Run(1);
     }
 
@@ -51,6 +39,24 @@ public sealed class OfferPopupTests : IDisposable
         Assert.Equal([new AnalyticsRewardOfferEvent("soft_currency", RewardOfferState.OfferClick, 80)], reported);
     }
 
+    [Theory]
+    [InlineData(OfferPopup.PopupRewardType.None, false, false)]
+    [InlineData(OfferPopup.PopupRewardType.RootMoney, true, false)]
+    [InlineData(OfferPopup.PopupRewardType.TextFront, true, true)]
+    [InlineData(OfferPopup.PopupRewardType.TextBack, true, true)]
+    [InlineData(OfferPopup.PopupRewardType.TextBackLong, true, true)]
+    public void EachLayoutWritesOnlyTheRewardTextsThatItShows(
+        OfferPopup.PopupRewardType layout, bool writesReward, bool writesAddition)
+    {
+        ui.Root.PopupManager.CloseAll();
+        ui.Test.RunUntil(() => popup.IsDestroyed);
+
+        var shown = Show(layout, "reward", "addition");
+
+        Assert.All(shown.RewardText, text => Assert.Equal(writesReward, text.Text.Text == "reward"));
+        Assert.All(shown.RewardAdditionText, text => Assert.Equal(writesAddition, text.Text.Text == "addition"));
+    }
+
     [Fact]
     public void ClosedFromOutsideItAnswersUnwatchedAndTakesNoMorePresses()
     {
@@ -60,5 +66,23 @@ public sealed class OfferPopupTests : IDisposable
 
         Assert.Equal([false], answers);
         Assert.Empty(reported);
+    }
+
+    private OfferPopup Show(OfferPopup.PopupRewardType layout, string reward, string? addition = null)
+    {
+        var events = new GameEventSystem();
+        events.Listener += reported.Add;
+        return ui.Show<OfferPopup>(PopupType.OfferPopup, new OfferPopup.OfferPopupData
+        {
+            Text = LocalizationKeys.soft_popup_bag_header,
+            RewardText = reward,
+            AdditionalRewardText = addition,
+            RwType = layout,
+            Placement = Ads.AdRewardedInstantReward,
+            CloseAction = answers.Add,
+            Events = events,
+            AnalyticsId = "soft_currency",
+            RewardAmount = 80,
+        });
     }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
@@ -27,6 +28,23 @@ public sealed class AnalyticsTests : IDisposable
 
     [Fact]
     public void DamagedChunksReadAsNone() => Assert.Equal("{}", Prefs.GetString("ChunkItems"));
+
+    [Fact]
+    public void ChunksKeptFromTheLastRunAreTimedFromTheFirstHotelOn()
+    {
+        Prefs.SetString("ChunkItems", """{"Hotel_1_zone_1.room_02":{"itemNumber":4,"timer":10}}""");
+        var later = SceneObject.Create("Later").Add(new Analytics());
+        game.Test.Run(10);
+        Assert.Equal(10, StoredTimer());
+
+        later.Initialize(session);
+        game.Test.Run(Analytics.TrackChunksTimer + 0.1f);
+
+        Assert.InRange(StoredTimer(), 13, 13.2f);
+
+        static float StoredTimer() => JsonDocument.Parse(Prefs.GetString("ChunkItems")).RootElement
+            .GetProperty("Hotel_1_zone_1.room_02").GetProperty("timer").GetSingle();
+    }
 
     [Fact]
     public void AStreamOfBillsIsReportedOnceItHasStopped()

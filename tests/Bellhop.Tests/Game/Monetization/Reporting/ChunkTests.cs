@@ -1,5 +1,6 @@
 using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Tests.Game.Monetization.Reporting;
@@ -35,6 +36,24 @@ public sealed class ChunkTests
         Assert.InRange(completed.Second ?? 0, 30, 60);
         Assert.DoesNotContain("wending", Prefs.GetString("ChunkItems"));
         Assert.Equal(2, game.Session.Analytics.Level);
+    }
+
+    [Fact]
+    public void A_hire_closes_the_chunk_of_its_station_even_one_that_calls_itself_a_zone()
+    {
+        using var game = TestInn.Start();
+        game.Build(TestInn.FirstRoom, TestInn.SecondRoom);
+        Assert.Contains("zone_1.cleaner\"", Prefs.GetString("ChunkItems"));
+        game.Upgrader(TestInn.CleanerPost).UpgradeEventType = UpgradeEventType.Zone;
+        var zones = game.Session.Analytics.ZonesLevel;
+        List<Report> reports = [];
+        game.Publisher.Analytics.Reported += reports.Add;
+
+        game.Build(TestInn.CleanerPost);
+
+        Assert.Equal("zone", Assert.Single(reports, report => report.Name == "chunk_completed").Text);
+        Assert.DoesNotContain("zone_1.cleaner\"", Prefs.GetString("ChunkItems"));
+        Assert.Equal(zones, game.Session.Analytics.ZonesLevel);
     }
 
     [Fact]

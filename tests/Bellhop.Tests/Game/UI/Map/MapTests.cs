@@ -1,6 +1,8 @@
 using Bellhop.Engine.Canvas;
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Cash;
+using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.UI.Map;
 using Bellhop.Publisher.Offline;
 using Bellhop.Tests.Game.Monetization;
@@ -51,8 +53,17 @@ public sealed class MapTests : IDisposable
         Assert.Equal((true, HotelId.Hotel_1), (MapButton.IsNotificationShown, MapButton.LastNotifier));
 
         var map = OpenMap();
+        List<(string, float)> balances = [];
+        game.Session.Events.Listener += happening =>
+        {
+            if (happening is CurrencyChangeEvent { Place: "hotel_income_collect" })
+                balances.Add(("change", game.Money));
+            else if (happening is AnalyticsRewardOfferEvent { State: RewardOfferState.OfferGet })
+                balances.Add(("get", game.Money));
+        };
         game.WatchAd(map.Slots[0].RwButton);
 
+        Assert.Equal([("change", money), ("get", money)], balances);
         Assert.Equal(money + Limit, game.Money);
         Assert.Equal(((string[])["alert", "click", "get"]).Select(state => $"{state} collect_revenue {Limit}"), reports);
         Assert.False(MapButton.IsNotificationShown);

@@ -13,6 +13,8 @@ public sealed class LevelUpPopupTests
         using var game = TestInn.Start();
         var balance = game.Data.CurrentRemoteData;
         var popup = game.OpenLevelUp();
+        game.Run(popup.SlotsShowDelay - 0.1f);
+        Assert.Empty(popup.UnlockedItemsRoot.AllInChildren<NewItemSlot>());
         game.Run(3);
 
         var multiplier = balance.StarGetRewardMultiplier.ToString(CultureInfo.InvariantCulture);

@@ -45,6 +45,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Once_the_second_room_is_bought_the_arrow_leads_back_to_the_desk_at_its_own_height()
+    {
+        using var game = TestGame.Start();
+        var (pupil, tutorial) = (new Pupil(game), game.Hotel.Tutorial);
+        pupil.PlayUntil(Step.ClearRoom);
+        var desk = tutorial.ReceptionStartPoint;
+        desk.Position += Directions.Up;
+
+        pupil.PlayUntil(() => tutorial.CurrentStep > Step.ClearRoom);
+
+        Assert.Equal(desk.Position, tutorial.Arrows.Target);
+    }
+
+    [Fact]
     public void The_first_VIP_has_the_camera_to_itself()
     {
         using var game = TestGame.StartIn(HotelId.Hotel_1, step: Step.VipClient);
