@@ -64,7 +64,6 @@ public sealed class ReceptionDesk
     {
         var slot = Head.AddChild("QueueSlot");
         slot.Position = Head.Position - Head.Right * (reception.DistanceBetweenCustomer * index);
-        slot.Forward = Head.Right;
         return slot;
     }
 
