@@ -31,7 +31,7 @@ public abstract class GuestAmenity : EarningObject
     protected int UseReward { get; set; }
 
     /// <summary>How near to the pay point a guest must come to pay.</summary>
-    protected abstract float PayDistance { get; }
+    protected abstract float Precision { get; }
 
     /// <summary>Whether the facility is unlocked and its queue has room.</summary>
     public bool CanSendCustomer() => Upgrader.IsUnlocked && Queue.HasRoom;
@@ -50,7 +50,7 @@ public abstract class GuestAmenity : EarningObject
         for (var i = customersToPay.Count - 1; i >= 0; i--)
         {
             var guest = customersToPay[i];
-            if ((guest.Position - PayPoint.Position).SetY(0).Length() <= PayDistance)
+            if ((guest.Position - PayPoint.Position).SetY(0).Length() <= Precision)
                 Settle(guest);
         }
     }

@@ -2,10 +2,13 @@ using Bellhop.Game.Operations.Characters.Guests;
 
 namespace Bellhop.Game.Operations.Facilities;
 
-/// <summary>Guests standing in line on fixed slots, slot 0 first, each facing along its slot's forward axis.</summary>
+/// <summary>Guests standing in line on fixed slots, slot 0 first.</summary>
 public sealed class GuestQueue(IReadOnlyList<SceneObject> slots, int maxLength = int.MaxValue)
 {
     private readonly List<Customer> guests = [];
+
+    /// <summary>Whether a guest who joins turns to its slot's forward axis once it is there. Moving up is a walk only.</summary>
+    public bool FacesSlotOnJoining { get; init; }
 
     public IReadOnlyList<Customer> Guests => guests;
 
@@ -20,9 +23,9 @@ public sealed class GuestQueue(IReadOnlyList<SceneObject> slots, int maxLength =
     {
         guests.Add(guest);
         if (delay > 0)
-            Tweens.Delay(guest, delay, () => WalkToSlot(guest).Detach()).Unscaled();
+            Tweens.Delay(guest, delay, () => WalkToSlot(guest, FacesSlotOnJoining).Detach()).Unscaled();
         else
-            WalkToSlot(guest).Detach();
+            WalkToSlot(guest, FacesSlotOnJoining).Detach();
     }
 
     /// <summary>Takes the first guest out of the line and leaves the others where they stand.</summary>
@@ -38,7 +41,7 @@ public sealed class GuestQueue(IReadOnlyList<SceneObject> slots, int maxLength =
     public void MoveUp()
     {
         foreach (var guest in guests)
-            WalkToSlot(guest).Detach();
+            WalkToSlot(guest, turns: false).Detach();
     }
 
     /// <summary>Takes the first guest out of the line and moves the others up.</summary>
@@ -50,13 +53,16 @@ public sealed class GuestQueue(IReadOnlyList<SceneObject> slots, int maxLength =
     }
 
     // The slot is looked up at each step: a guest who has moved up or been called away meanwhile is not pulled back.
-    private async Routine WalkToSlot(Customer guest)
+    private async Routine WalkToSlot(Customer guest, bool turns)
     {
         var index = guests.IndexOf(guest);
         if (index < 0)
             return;
 
         guest.Movement.SetDestination(slots[index].Position);
+        if (!turns)
+            return;
+
         await guest.Movement.WaitStopped();
         if (guests.IndexOf(guest) == index)
             await guest.Movement.Rotate(slots[index].Forward);

@@ -119,7 +119,7 @@ public sealed class VipCustomerController : Component
         state.SetState(VipClientState.Come);
         await vip.SetDestination(VipComePoint.Position, VipComePoint.Forward);
 
-        stay = new Countdown(data.VipStayDuration);
+        stay = new Countdown(data.VipStayDuration, wrapsAtHour: false);
         state.SetState(VipClientState.Wait);
         Report(RewardOfferState.OfferShown);
         Hud?.UpdateNotificationState(HudScreen.NotificationType.Vip, stay.GetProgress, stay.GetText, ShowVip, isShowing: true);

@@ -57,22 +57,22 @@ public class BaseCabin : Component
     public SceneObject ClientPoint => InsidePoint;
 
     /// <summary>The guests that the present pack will still serve.</summary>
-    public int UsesLeft { get; private set; }
+    public int CustomersTillResourceEndLeft { get; private set; }
 
     private Collider HandOverVolume => ResourceHolder.InteractionHandler.Owner.Get<Collider>();
 
     /// <summary>Prepares the cabin, which takes its start state when the whole hotel has started.</summary>
     public virtual void Initialize(
-        GameSession gameSession,
-        float useSeconds,
+        GameSession session,
+        float busyTime,
         int customersToEndResource,
         Camera gameCamera,
         State startState,
         TransferableItemType itemType)
     {
-        session = gameSession;
-        busyTime = currentBusyTime = useSeconds;
-        UsesLeft = customersToResource = customersToEndResource;
+        this.session = session;
+        this.busyTime = currentBusyTime = busyTime;
+        CustomersTillResourceEndLeft = customersToResource = customersToEndResource;
         predefinedState = startState;
 
         ResourceHolder.PreferredItemType = itemType;
@@ -80,13 +80,13 @@ public class BaseCabin : Component
         HandOverVolume.Enabled = false;
         IndicatorRoot.AddFollowing(gameCamera.Owner, inverse: false);
 
-        stateInfo.OnChangeState += OnChangeState;
+        stateInfo.OnChangeState += StateInfo_OnChangeState;
         session.Hotel.OnInitialized += TakeStartState;
     }
 
     public virtual void Deinitialize()
     {
-        stateInfo.OnChangeState -= OnChangeState;
+        stateInfo.OnChangeState -= StateInfo_OnChangeState;
         session?.Hotel.OnInitialized -= TakeStartState;
     }
 
@@ -106,19 +106,19 @@ public class BaseCabin : Component
             return;
 
         currentBusyTime = busyTime;
-        SetState(UsesLeft > 0 ? State.Empty : State.OutOfResource);
+        SetState(CustomersTillResourceEndLeft > 0 ? State.Empty : State.OutOfResource);
     }
 
-    protected virtual void OnChangeState(State previous, State current)
+    protected virtual void StateInfo_OnChangeState(State previous, State current)
     {
         switch (current)
         {
             case State.Busy:
-                UsesLeft--;
+                CustomersTillResourceEndLeft--;
                 break;
             case State.Empty:
                 if (previous == State.OutOfResource)
-                    UsesLeft = customersToResource;
+                    CustomersTillResourceEndLeft = customersToResource;
 
                 AskForSupplies(false);
                 break;

@@ -20,7 +20,7 @@ public class CabinsRoomController : GuestAmenity
     /// <summary>The supplies that the cabins use up.</summary>
     public required TransferableItemType CabinsType { get; init; }
 
-    protected override float PayDistance => 0.8f;
+    protected override float Precision => 0.8f;
 
     /// <summary>The balance values of this kind of room.</summary>
     protected virtual (float UseSeconds, int UsesPerPack, int Reward) Terms => (0, 1, 0);
@@ -72,7 +72,7 @@ public class CabinsRoomController : GuestAmenity
 
             cabin.Type = Upgrader.UpgradeEventType;
             cabin.Initialize(Session, useSeconds, usesPerPack, gameCamera, startState, CabinsType);
-            cabin.OnStateChanged += (_, state) => OnCabinStateChanged(cabin, state, stateKey);
+            cabin.OnStateChanged += (_, state) => Cabin_OnStateChanged(cabin, state, stateKey);
         }
     }
 
@@ -85,7 +85,7 @@ public class CabinsRoomController : GuestAmenity
             cabin.SetState(BaseCabin.State.OutOfResource);
     }
 
-    private void OnCabinStateChanged(BaseCabin cabin, BaseCabin.State state, string stateKey)
+    private void Cabin_OnStateChanged(BaseCabin cabin, BaseCabin.State state, string stateKey)
     {
         if (state is not (BaseCabin.State.Empty or BaseCabin.State.OutOfResource))
             return;

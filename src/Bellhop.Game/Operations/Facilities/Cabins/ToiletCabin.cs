@@ -15,7 +15,7 @@ public sealed class ToiletCabin : BaseCabin
 
     public required SceneObject RedStripe { get; init; }
 
-    protected override void OnChangeState(State previous, State current)
+    protected override void StateInfo_OnChangeState(State previous, State current)
     {
         if (current == State.Busy || previous == State.Busy)
             Animator.SetTrigger(DoorTrigger);
@@ -33,7 +33,7 @@ public sealed class ToiletCabin : BaseCabin
                 ShowStripe();
         }
 
-        base.OnChangeState(previous, current);
+        base.StateInfo_OnChangeState(previous, current);
     }
 
     private void ShowStripe() => RedStripe.Active = true;

@@ -5,7 +5,7 @@ public sealed class VendingCabin : BaseCabin
 {
     public required SceneObject Cans { get; init; }
 
-    protected override void OnChangeState(State previous, State current)
+    protected override void StateInfo_OnChangeState(State previous, State current)
     {
         if (current == State.Empty)
         {
@@ -17,6 +17,6 @@ public sealed class VendingCabin : BaseCabin
             Cans.Active = false;
         }
 
-        base.OnChangeState(previous, current);
+        base.StateInfo_OnChangeState(previous, current);
     }
 }

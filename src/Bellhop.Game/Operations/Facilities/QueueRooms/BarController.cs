@@ -17,7 +17,7 @@ public sealed class BarController : SimpleQueueRoomController
     /// <summary>Where the barman's cocktail stands while he mixes it.</summary>
     public required SceneObject CocktailRoot { get; init; }
 
-    public GuestQueue Queue => field ??= new GuestQueue(QueuePoints);
+    public GuestQueue Queue => field ??= new GuestQueue(QueuePoints) { FacesSlotOnJoining = true };
 
     public override int QueueLength => Queue.Count;
 

@@ -35,7 +35,7 @@ public sealed class Reception : EarningObject
     private readonly List<SoundWrapper> servingSounds = [];
     private Template indicatorTemplate = null!;
     private GameEventSystem? bus;
-    private bool isWorking;
+    private bool isWorking = true;
     private bool isCustomerAtReception;
     private int waitingVips;
 
@@ -123,25 +123,10 @@ public sealed class Reception : EarningObject
 
     protected override void OnCreate() => Zone.Reception = this;
 
-    protected override void OnLateUpdate()
-    {
-        if (!isWorking || waitingVips > 0)
-            return;
-
-        if (Hotel.Rooms.GetFreeApartment() is { } room
-            && GetFreeConcierge() is { } concierge
-            && GetNextCustomer(concierge.Id) is { } guest)
-        {
-            Serve(room, concierge, guest).Detach();
-        }
-
-        foreach (var (_, desk) in desks)
-            desk.Indicator?.Owner.Active = isCustomerAtReception || desk.Indicator.InProcess;
-    }
-
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        isWorking = false;
         bus?.Listener -= OnEvent;
         while (servingSounds.Count > 0)
             StopServingSound(servingSounds[^1]);
@@ -166,7 +151,28 @@ public sealed class Reception : EarningObject
             Costs = session.GameData.GetRoomUnlockData(Id).Costs,
         });
         Upgrader.CheckUpgradeLimited(isImmediate: true);
-        isWorking = true;
+        Working().Detach();
+    }
+
+    /// <summary>Pairs at most one room, concierge and guest at the end of each frame, and nobody while a VIP waits.</summary>
+    private async Routine Working()
+    {
+        while (isWorking)
+        {
+            await EndOfFrame();
+            if (waitingVips > 0)
+                continue;
+
+            if (Hotel.Rooms.GetFreeApartment() is { } room
+                && GetFreeConcierge() is { } concierge
+                && GetNextCustomer(concierge.Id) is { } guest)
+            {
+                Serve(room, concierge, guest).Detach();
+            }
+
+            foreach (var (_, desk) in desks)
+                desk.Indicator?.Owner.Active = isCustomerAtReception || desk.Indicator.InProcess;
+        }
     }
 
     private ReceptionDesk OpenDesk(ConciergeId id) =>
@@ -206,7 +212,7 @@ public sealed class Reception : EarningObject
         if (!isDeskHeld)
             CallNextGuest();
 
-        await Stay(room, guest, AfterSleep);
+        await SendCustomerToApartment(room, guest, AfterSleep);
         Hotel.CustomersController.ReleaseCustomerFromDuty(guest, CustomersController.CustomerDuty.RoomRent);
 
         void AfterSleep()
@@ -273,14 +279,14 @@ public sealed class Reception : EarningObject
         var room = RoomForVip()!;
         room.ForceSetClean();
         room.SetReserved();
-        await Stay(room, vip, afterSleep: null);
+        await SendCustomerToApartment(room, vip, afterSleep: null);
         completeAction?.Invoke(vip);
     }
 
     private Apartment? RoomForVip() => Hotel.Rooms.GetFreeApartment() ?? Hotel.Rooms.GetDirtyApartment();
 
     /// <summary>From the walk to the bed until the guest has stood up again. It ends silently with the guest.</summary>
-    private async Routine Stay(Apartment room, Customer guest, Action? afterSleep)
+    private async Routine SendCustomerToApartment(Apartment room, Customer guest, Action? afterSleep)
     {
         await guest.MoveToApartment(room.BedPosition, room.BedEnterPosition.Forward);
         room.SetBusy();

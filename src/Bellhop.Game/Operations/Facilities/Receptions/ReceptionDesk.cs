@@ -43,7 +43,10 @@ public sealed class ReceptionDesk
         Indicator = circle.Get<Indicator>();
     }
 
-    /// <summary>Brings in the first guests, one after the other. It completes when they exist, not when they arrive.</summary>
+    /// <summary>
+    /// Brings in the first guests, one after the other. It completes when they exist, not when they arrive, so that the
+    /// hired receptionists and their desks are back at work as soon as the hotel has opened.
+    /// </summary>
     internal async Routine FillQueue()
     {
         var hotel = session.Hotel;
@@ -64,7 +67,6 @@ public sealed class ReceptionDesk
     {
         var slot = Head.AddChild("QueueSlot");
         slot.Position = Head.Position - Head.Right * (reception.DistanceBetweenCustomer * index);
-        slot.Forward = Head.Right;
         return slot;
     }
 

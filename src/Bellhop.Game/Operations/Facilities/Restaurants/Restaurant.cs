@@ -40,7 +40,7 @@ public sealed class Restaurant : BaseObject
 
     public required int MaxAmountOfOneItem { get; init; }
 
-    public GuestQueue Queue => field ??= new GuestQueue(QueuePoints, MaxQueue);
+    public GuestQueue Queue => field ??= new GuestQueue(QueuePoints, MaxQueue) { FacesSlotOnJoining = true };
 
     /// <summary>Whether the restaurant is unlocked and its queue has room.</summary>
     public bool HasSparePlaces => Upgrader.IsUnlocked && Queue.HasRoom;

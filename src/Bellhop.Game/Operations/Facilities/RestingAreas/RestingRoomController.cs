@@ -43,7 +43,7 @@ public sealed class RestingRoomController : GuestAmenity
     /// <summary>The shelf's trigger volume.</summary>
     public SceneObject ShelfTransform => TowelsShelf.InteractionHandler.Owner;
 
-    protected override float PayDistance => 0.5f;
+    protected override float Precision => 0.5f;
 
     private UpgradeEventType Kind => Upgrader.UpgradeEventType;
 

@@ -68,6 +68,16 @@ public sealed class VipTests : IDisposable
         game.RunUntil(() => Controller.CurrentState == Visit.Come, seconds: 3);
     }
 
+    [Fact]
+    public void A_VIP_counts_its_stay_down_in_minutes_that_go_on_past_the_hour()
+    {
+        game.OfferBalance().VipStayDuration = 3725;
+        game.RunUntil(() => Controller.CurrentState == Visit.Wait);
+        game.Step(2);
+
+        Assert.Equal("62:05", Assert.Single(game.Hud.ActiveNotifications).TimerText!.Text.Text);
+    }
+
     private static bool IsAsleep(Customer guest, Apartment room) =>
         room.CurrentState == Apartment.ApartmentState.Busy && Vector3.Distance(guest.Position, room.BedPosition) < 1;
 

@@ -67,6 +67,29 @@ public sealed class CabinRoomTests
     }
 
     [Fact]
+    public void QueuedGuestsStandAsTheyWalkedUpWithoutTurningToTheirSlots()
+    {
+        using var game = Start(HotelId.Hotel_1);
+        var room = Open(game, Toilet);
+        Dictionary<Customer, Vector3> lastHeading = [];
+        game.Stepped += () =>
+        {
+            foreach (var guest in room.Queue.Guests)
+            {
+                var step = guest.Movement.Agent.Velocity with { Y = 0 };
+                if (step.Length() > 0.5f)
+                    lastHeading[guest] = Vector3.Normalize(step);
+            }
+        };
+
+        SendGuests(game, room, room.QueuePoints.Count);
+        game.Run(10);
+
+        Assert.Equal(room.QueuePoints.Count, room.Queue.Count);
+        Assert.All(room.Queue.Guests, guest => Assert.True(Vector3.Dot(guest.Owner.Forward, lastHeading[guest]) > 0.95f));
+    }
+
+    [Fact]
     public void TheLastUseOfAPackIsStoredBeforeItsGuestHasLeft()
     {
         using var game = Start(HotelId.Hotel_1);
