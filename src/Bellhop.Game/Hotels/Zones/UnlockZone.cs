@@ -153,10 +153,11 @@ public sealed class UnlockZone : ActivateZone
             return;
         }
 
-        // Listeners hear of the payment while the price still stands at what it was before it.
-        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
+        // The price falls before the payment is heard, so that no listener finds the money gone and nothing paid for it, and
+        // a listener that throws cannot cost the player a part payment.
         cost.Decrease(taken);
         session.GameData.Dirty();
+        session.Events.Emit(new CurrencyChangeEvent(GetPlacement(), -taken.MaxValue(), before, Currency.Dollar));
         if (!CompleteIfPaid())
             Text.SetValue(cost.ToPriceString(true));
     }

@@ -52,7 +52,7 @@ public sealed class PayZoneTests : IDisposable
     }
 
     [Fact]
-    public void Each_payment_is_heard_while_the_price_still_stands_at_what_it_was_before()
+    public void Each_payment_is_heard_once_the_price_has_fallen_by_it()
     {
         var zone = game.Upgrader(SecondRoom).ActivateZone!;
         var price = game.PriceOf(SecondRoom);
@@ -69,7 +69,7 @@ public sealed class PayZoneTests : IDisposable
 
         Assert.True(heard.Count > 1);
         for (var i = 0; i < heard.Count; i++)
-            Assert.Equal(price + heard.Take(i).Sum(payment => payment.Amount), heard[i].Left);
+            Assert.Equal(price + heard.Take(i + 1).Sum(payment => payment.Amount), heard[i].Left);
     }
 
     [Fact]
