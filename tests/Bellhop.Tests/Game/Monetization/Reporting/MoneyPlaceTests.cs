@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Game.Monetization.Reporting;
+using Bellhop.Publisher.Offline;
 
 namespace Bellhop.Tests.Game.Monetization.Reporting;
 
@@ -43,12 +44,17 @@ public sealed class MoneyPlaceTests
         game.Player.TeleportTo(stack.Position);
         game.RunUntil(() => game.Hotel.MoneyInFlight > 0, seconds: 2);
         Prefs.Flush();
+        List<Report> reports = [];
+        game.Options = game.Options with { OnLaunched = launched => launched.Publisher.Analytics.Reported += reports.Add };
         game.RestartAbruptly();
+        game.Run(3);
 
         Assert.Equal(wealth, game.Money + game.Hotel.Reception!.MoneyStack.Total);
         Assert.Contains("reception", places);
+        Assert.Contains(reports, report => report.Kind == ReportKind.ApplicationLoaded);
         var known = Enum.GetValues<Analytics.MoneySourceTarget>().Select(MoneyPlaces.ToPlace);
-        Assert.All(places, place => Assert.Contains(place, known));
+        var reported = reports.Where(report => report.Kind is ReportKind.SoftIncome or ReportKind.SoftOutcome);
+        Assert.All(places.Concat(reported.Select(report => report.Place!)), place => Assert.Contains(place, known));
     }
 
     /// <summary>The places of every money event from now on, in this start and the next, from when each session exists.</summary>

@@ -82,6 +82,28 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_pressed_picture_shakes_its_magnifier_ten_times_a_second_in_ever_turning_directions_and_settles_back()
+    {
+        Open(PopupType.CustomizeRoomPopup);
+        var magnifier = Cells[1].Example.MagnifierIcon.Owner;
+        var start = magnifier.LocalScale;
+        List<Vector3> offsets = [];
+        game.Stepped += () => offsets.Add(magnifier.LocalScale - start);
+
+        game.Player.Tap(Cells[1].Example.Button);
+        game.Run(1);
+
+        var moves = offsets.Zip(offsets.Skip(1), (from, to) => to - from).Where(move => move.Length() > 1e-4f).ToList();
+        var turns = moves.Zip(moves.Skip(1)).Count(pair => Vector3.Dot(pair.First, pair.Second) < 0);
+        var sideways = moves.Zip(moves.Skip(1))
+            .Max(pair => Vector3.Cross(Vector3.Normalize(pair.First), Vector3.Normalize(pair.Second)).Length());
+        Assert.InRange(turns, 4, 6);
+        Assert.InRange(sideways, 0.2f, 1);
+        Assert.All(offsets, offset => Assert.InRange(offset.Length(), 0, 1.0001f));
+        Assert.Equal(start, magnifier.LocalScale);
+    }
+
+    [Fact]
     public void Dragging_the_shelf_by_a_price_buys_nothing_and_brings_the_last_look_within_reach()
     {
         game.SetMoney(10_000);
