@@ -1,3 +1,4 @@
+using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Lodging;
@@ -75,6 +76,22 @@ internal static class GameMoves
         var booster = game.Data.IngameOfferData.GetOfferInfo(kind)!;
         booster.Scaler = 2;
         game.Session.Events.Emit(new BoosterUsedEvent(kind, null, null, booster, isOn));
+    }
+
+    /// <summary>
+    /// Stacks dollars on the desk and sends the player to take them, until some are in the air, with the moment on disk.
+    /// Returns the wealth on the desk and in the wallet.
+    /// </summary>
+    public static float SendBillsIntoTheAir(this TestGame game, float dollars)
+    {
+        var stack = game.Hotel.Reception!.MoneyStack;
+        game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(dollars), necessaryVisual: false);
+        game.Run(1);
+        var wealth = game.Money + stack.Total;
+        game.Player.TeleportTo(stack.Position);
+        game.RunUntil(() => game.Hotel.MoneyInFlight > 0, seconds: 2);
+        Prefs.Flush();
+        return wealth;
     }
 
     public static void TravelTo(this TestGame game, HotelId hotel)

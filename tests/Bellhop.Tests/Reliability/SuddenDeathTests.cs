@@ -1,5 +1,4 @@
 using Bellhop.Engine.Preferences;
-using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Tests.Reliability;
@@ -11,13 +10,7 @@ public sealed class SuddenDeathTests
     public void AStackThatWasInTheAirIsPaidAtTheNextStart()
     {
         using var game = TestInn.Start();
-        var stack = game.Hotel.Reception!.MoneyStack;
-        game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(400), necessaryVisual: false);
-        game.Run(1);
-        var wealth = game.Money + stack.Total;
-        game.Player.TeleportTo(stack.Position);
-        game.RunUntil(() => game.Hotel.MoneyInFlight > 0, seconds: 2);
-        Prefs.Flush();
+        var wealth = game.SendBillsIntoTheAir(400);
 
         foreach (var restart in (Action[])[() => game.RestartAbruptly(), () => game.RestartAbruptly(), () => game.Restart()])
         {

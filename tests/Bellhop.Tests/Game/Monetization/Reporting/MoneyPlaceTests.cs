@@ -1,4 +1,3 @@
-using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Customization;
@@ -38,12 +37,7 @@ public sealed class MoneyPlaceTests
         game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(5), necessaryVisual: false);
         game.RunUntil(() => game.Money == 12 && game.Hotel.MoneyInFlight == 0);
         game.Player.TeleportTo(game.Hotel.MainEntrance.Position);
-        game.Hotel.StackMoney(stack, stack.Position, Price.Dollars(400), necessaryVisual: false);
-        game.Run(1);
-        var wealth = game.Money + stack.Total;
-        game.Player.TeleportTo(stack.Position);
-        game.RunUntil(() => game.Hotel.MoneyInFlight > 0, seconds: 2);
-        Prefs.Flush();
+        var wealth = game.SendBillsIntoTheAir(400);
         List<Report> reports = [];
         game.Options = game.Options with { OnLaunched = launched => launched.Publisher.Analytics.Reported += reports.Add };
         game.RestartAbruptly();
