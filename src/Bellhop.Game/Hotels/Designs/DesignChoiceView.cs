@@ -28,9 +28,6 @@ internal static class DesignChoiceView
     // The new camera starts exactly where the old one stands, so that the player sees a glide and no cut.
     private static void HandOver(Camera from, Camera to)
     {
-        if (from == to || !from.Owner.Active)
-            return;
-
         to.Owner.Active = true;
         to.Owner.Position = from.Position;
         to.Owner.Rotation = from.Owner.Rotation;
