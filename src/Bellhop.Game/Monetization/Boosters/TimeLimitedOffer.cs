@@ -51,7 +51,7 @@ public sealed class TimeLimitedOffer : Component
         if (activeTime >= 0)
         {
             running.TimeLeft = activeTime;
-            UseBooster();
+            UseBooster(isStart: false);
             return;
         }
 
@@ -99,12 +99,7 @@ public sealed class TimeLimitedOffer : Component
         }.Show();
     }
 
-    public void UseBooster()
-    {
-        session.Events.Emit(GetInfo());
-        IsOfferActive = true;
-        service.SetOfferUsageTime(OfferType, running.TimeLeft);
-    }
+    public void UseBooster() => UseBooster(isStart: true);
 
     /// <summary>Ends the present phase. An offer outlives its time while its popup is open.</summary>
     public void TimerElapsed()
@@ -127,6 +122,14 @@ public sealed class TimeLimitedOffer : Component
             service.SetOfferUsageTime(OfferType, running.TimeLeft);
         if (phase.IsOver)
             TimerElapsed();
+    }
+
+    /// <summary>Runs the booster; one that starts anew, unlike one resumed, drops a booster kept from another hotel.</summary>
+    private void UseBooster(bool isStart)
+    {
+        session.Events.Emit(GetInfo());
+        IsOfferActive = true;
+        service.SetOfferUsageTime(OfferType, running.TimeLeft, isStart);
     }
 
     private void OnPopupClosed(bool wasRwWatched)

@@ -8,8 +8,11 @@ public sealed class OffersService
 
     private readonly Dictionary<Type, OfferTimeInfo> timeByOffer = [];
 
-    /// <summary>Notes the time left of the running offer of that enumeration; at 0 or less it is forgotten.</summary>
-    public void SetOfferUsageTime<T>(T value, float timeLeft)
+    /// <summary>
+    /// Notes the time left of the running offer of that enumeration; at 0 or less it is forgotten. An offer that starts
+    /// anew (<paramref name="isStart"/>) takes the place of one kept from before; the later notes of its time keep it.
+    /// </summary>
+    public void SetOfferUsageTime<T>(T value, float timeLeft, bool isStart = false)
         where T : struct, Enum
     {
         if (timeLeft <= 0)
@@ -18,7 +21,7 @@ public sealed class OffersService
             return;
         }
 
-        if (!timeByOffer.TryGetValue(typeof(T), out var entry))
+        if (isStart || !timeByOffer.TryGetValue(typeof(T), out var entry))
             timeByOffer[typeof(T)] = entry = new OfferTimeInfo(value);
         entry.TimeLeft = timeLeft;
     }

@@ -41,7 +41,7 @@ public sealed class TransportOffer : Ride
     public void Resume(float timeLeft, OffersService offersService)
     {
         (service, countdown) = (offersService, new Countdown(Duration) { TimeLeft = timeLeft });
-        UseTransport(useVfx: false);
+        UseTransport(useVfx: false, isStart: false);
     }
 
     public override void Deinitialize()
@@ -54,12 +54,7 @@ public sealed class TransportOffer : Ride
 
     public string GetActiveTime() => countdown.GetText();
 
-    public override void UseTransport(bool useVfx)
-    {
-        RemovePoint();
-        service.SetOfferUsageTime(Type, countdown.TimeLeft);
-        base.UseTransport(useVfx);
-    }
+    public override void UseTransport(bool useVfx) => UseTransport(useVfx, isStart: true);
 
     public override void StopTransportUse(bool immediate)
     {
@@ -87,6 +82,14 @@ public sealed class TransportOffer : Ride
         service.SetOfferUsageTime(Type, countdown.TimeLeft);
         if (countdown.IsOver)
             StopTransportUse(immediate: false);
+    }
+
+    /// <summary>Takes the ride; one that starts anew, unlike one resumed, drops a ride kept from another hotel.</summary>
+    private void UseTransport(bool useVfx, bool isStart)
+    {
+        RemovePoint();
+        service.SetOfferUsageTime(Type, countdown.TimeLeft, isStart);
+        base.UseTransport(useVfx);
     }
 
     private async Routine PlacePoint(SceneObject root)

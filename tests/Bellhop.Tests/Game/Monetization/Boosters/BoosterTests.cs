@@ -93,6 +93,27 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
+    public void A_booster_taken_while_another_waits_out_a_hotel_is_the_one_that_goes_on_in_the_next()
+    {
+        Take(TimeLimitedOfferType.IncomeBoost);
+        game.Run(20);
+
+        // The income boost waits out the new Coral Bay; a workers' boost taken there, once it offers them, replaces it.
+        game.TravelTo(HotelId.Hotel_2);
+        game.ReachLevel(2);
+        Take(TimeLimitedOfferType.WorkersBoost);
+        game.Run(5);
+        var left = TimeLeft;
+        game.TravelTo(HotelId.Hotel_1);
+
+        Assert.Equal(TimeLimitedOfferType.WorkersBoost, Controller.CurrentOffer?.OfferType);
+        Assert.Equal((1, false), (Money.ValueScaler, Money.IsSpecialSkinUsed));
+        Assert.InRange(TimeLeft, left - 6, left);
+        game.Run(TimeLeft + 1);
+        Assert.Null(Notification);
+    }
+
+    [Fact]
     public void Boosted_bills_pay_more_and_leave_no_remainder_but_are_stored_at_face_value()
     {
         var scaler = Take(TimeLimitedOfferType.IncomeBoost);

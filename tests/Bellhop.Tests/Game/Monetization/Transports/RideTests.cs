@@ -1,5 +1,7 @@
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Core.Services;
 using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Monetization.Offers;
 using Bellhop.Game.Monetization.Transports;
 using static Bellhop.Game.Monetization.Transports.TransportController;
 
@@ -60,6 +62,27 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void A_ride_taken_while_another_waits_out_a_hotel_is_the_one_that_goes_on_in_the_next()
+    {
+        using var game = OfferPlay.Start(config => config.IsTransportEnabled = 1);
+        Assert.Equal(TransportType.Monocycle, TakeRide(game));
+        game.Run(20);
+
+        // The Monocycle ride waits out the new Coral Bay; a Carpet ride taken there, once it offers them, replaces it.
+        game.TravelTo(HotelId.Hotel_2);
+        game.Build("zone_3");
+        game.ReachLevel(2);
+        Assert.Equal(TransportType.Carpet, TakeRide(game, TransportType.Carpet));
+        game.Run(5);
+        var left = TimeLeft();
+        game.TravelTo(HotelId.Hotel_1);
+
+        Assert.Equal(TransportType.Carpet, Mount(game));
+        Assert.InRange(TimeLeft(), left - 6, left);
+        game.RunUntil(() => Mount(game) is null, seconds: TimeLeft() + 1);
+    }
+
+    [Fact]
     public void Nothing_is_offered_without_an_unlocked_ride_or_without_a_spot()
     {
         using var game = TestGame.StartIn(HotelId.Hotel_1);
@@ -107,17 +130,22 @@ public sealed class RideTests
 
     private static TransportType? Mount(TestGame game) => game.Player.Character.Transport?.Type;
 
-    private static TransportOfferPoint AwaitPoint(TestGame game)
+    private static float TimeLeft() => ServiceLocator<OffersService>.Instance.GetOfferUsageTime<TransportType>() ?? 0;
+
+    /// <summary>Waits for a pick-up point, of the given kind when there is one, for as long as two offers take.</summary>
+    private static TransportOfferPoint AwaitPoint(TestGame game, TransportType? kind = null)
     {
         var controller = game.Hotel.OffersController.TransportController;
-        game.RunUntil(() => controller.CurrentTransport?.Point is not null, seconds: 2);
+        var seconds = kind is null ? 2 : 2 * game.OfferBalance().TransportOfferCooldown + 2;
+        game.RunUntil(
+            () => controller.CurrentTransport is { Point: not null } offer && (kind ?? offer.Type) == offer.Type, seconds);
         return controller.CurrentTransport!.Point!;
     }
 
-    private static TransportType TakeRide(TestGame game)
+    private static TransportType TakeRide(TestGame game, TransportType? kind = null)
     {
         var (changes, controller) = (game.Record<TransportStateChangedEvent>(), game.Hotel.OffersController.TransportController);
-        var point = AwaitPoint(game);
+        var point = AwaitPoint(game, kind);
 
         // Whoever hears that the offer was taken finds the ride running, though the player is not on it yet.
         List<bool> heard = [];
