@@ -46,9 +46,6 @@ public sealed class PoolShelf : ItemsHolderBase, IItemsDemand
         AddItemCondition = kind => kind == ItemType && FreePlaces > 0 && maker.IsReady;
     }
 
-    protected override Vector3 GetItemLocalPosition(ItemToCarry item) =>
-        ItemsRoot.ToLocal(Places[Math.Min(CurrentBoxesCount, MaxItemsCount - 1)].Position);
-
     protected override void OnItemStartedFlight(ItemToCarry item)
     {
         base.OnItemStartedFlight(item);
@@ -66,13 +63,14 @@ public sealed class PoolShelf : ItemsHolderBase, IItemsDemand
         ShowRoom();
     }
 
+    /// <summary>The pack has come down on the shelf itself; now it and everything still arriving are laid out.</summary>
     protected override void OnItemFlightEnded(ItemToCarry item)
     {
+        item.KillTweens();
         foreach (var arriving in ItemsInTransition)
             PutInPlace(arriving);
 
         // The copies have no flight of their own that could end; other packs finish theirs.
-        item.KillTweens();
         ItemsInTransition.RemoveAll(static arriving => !arriving.Owner.IsTweening());
         base.OnItemFlightEnded(item);
     }

@@ -148,6 +148,44 @@ public sealed class RestingAreaTests
         Assert.Equal(afterOnePack, Prefs.GetInt("SavedItems_swimmingpool_Hotel_2", 0));
     }
 
+    [Theory]
+    [InlineData(HotelId.Hotel_2, Pool)]
+    [InlineData(HotelId.Hotel_3, "firezone")]
+    public void A_pack_flies_to_the_shelf_itself_and_only_its_landing_lays_out_the_items(HotelId hotel, string id)
+    {
+        using var game = Patrons.Open(hotel, id);
+        var shelf = game.Item<RestingRoomController>(id).TowelsShelf;
+        var maker = new ItemMaker(shelf, shelf.ItemType);
+        game.RunUntil(() => maker.IsReady);
+        game.Player.WalkTo(shelf.InteractionHandler.Position);
+        var pack = maker.Make(null);
+        game.Player.Pile().ForceAddItems([pack]);
+        game.RunUntil(() => shelf.HasItemsInTransition);
+
+        var copies = shelf.CurrentItems.Skip(1).ToList();
+        Assert.Equal(shelf.ItemsGeneratedByOneItem, copies.Count);
+        var (start, last) = (Flat(pack.Owner), Flat(pack.Owner));
+        while (shelf.HasItemsInTransition)
+        {
+            Assert.All(copies, copy => Assert.Equal((false, Vector3.Zero), (copy.Owner.Active, copy.Owner.LocalPosition)));
+            last = Flat(pack.Owner);
+            game.Step();
+        }
+
+        // The arc comes down before the pack has gone all the way across.
+        var place = Flat(shelf.Places[0]);
+        Assert.True(last.Length() < 0.25f * start.Length(), $"{start} to {last}");
+        Assert.True(Vector2.Distance(last, place) > 2 * last.Length(), $"{last}, next to {place}");
+        Assert.Equal(copies.Count + 1, shelf.CurrentBoxesCount);
+        Assert.All(shelf.CurrentItems.Index(), pair =>
+        {
+            Assert.True(pair.Item.Owner.Active);
+            Assert.InRange(Vector3.Distance(shelf.Places[pair.Index].Position, pair.Item.Owner.Position), 0, 1e-4f);
+        });
+
+        Vector2 Flat(SceneObject thing) => shelf.ItemsRoot.ToLocal(thing.Position) is var local ? new(local.X, local.Z) : default;
+    }
+
     [Fact]
     public void No_more_guests_leave_the_queue_than_there_are_towels()
     {
