@@ -70,13 +70,17 @@ internal static class RestingArea
             ItemType = plan.Pack,
             CanAddFromTypes = [ItemsHolderType.Player, ItemsHolderType.Supplier],
             CanGiveToTypes = [ItemsHolderType.Customer],
-            ItemsRoot = shelf.AddChild("Items"),
+            ItemsRoot = shelf.AddChild("Items", Landing(plan.Slots)),
             Places = [.. plan.Slots.Select(slot => shelf.AddChild("Place", slot, plan.ItemYaw))],
             InteractionHandler = shelf.AddHandOverPoint(0, front, reach),
             InteractionIndicator = shelf.AddFloorMark(new(0, 0, front), reach, plan.Icon),
             UseYCurve = true,
         });
     }
+
+    // A pack comes down on the middle of the lowest layer, where its items are then laid out, not into the counter below.
+    private static Vector3 Landing(IReadOnlyList<Vector3> slots) =>
+        new(slots.Average(slot => slot.X), slots.Min(slot => slot.Y), slots.Average(slot => slot.Z));
 
     // A place's upgrader must be active from the start, so only what can be seen of it goes below the area's purchase.
     private static RestPlaceBase AddPlace(
