@@ -146,12 +146,15 @@ public sealed class Hotel : Component
             mint.Stack(stack, startPosition, price, gameSession.GameData.MoneyCountInStack, necessaryVisual);
     }
 
-    /// <summary>Drops one loose bill worth the whole price.</summary>
+    /// <summary>Drops one loose bill worth the whole price, and the tips of its kind long forgotten at that place.</summary>
     public void DropMoneyTips(
         Price price, Vector3 position, Analytics.MoneySourceTarget source, float collectDelay, float force) =>
-        mint.Drop(price, position, source, collectDelay, force);
+        mint.Drop(price, position, source, collectDelay, force, isTip: true);
 
-    /// <summary>Drops a price as loose bills of even shares; the last one takes what is left.</summary>
+    /// <summary>
+    /// Drops a price as loose bills of even shares; the last one takes what is left. They are worth that and no more: they
+    /// take in no forgotten bills.
+    /// </summary>
     public void DropFixedMoney(
         Price price, Vector3 position, Analytics.MoneySourceTarget source, int itemsCount, float collectDelay, float force)
     {
@@ -160,7 +163,7 @@ public sealed class Hotel : Component
         for (var i = 0; i < itemsCount; i++)
         {
             var value = Math.Clamp(i == itemsCount - 1 ? left : MathF.Min(share, left), 0, int.MaxValue);
-            mint.Drop(new Price(price.Currency, value), position, source, collectDelay, force);
+            mint.Drop(new Price(price.Currency, value), position, source, collectDelay, force, isTip: false);
             left -= share;
         }
     }

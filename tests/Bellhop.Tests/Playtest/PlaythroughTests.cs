@@ -2,6 +2,7 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Root;
+using Bellhop.Game.UI.StaffPopups;
 using Bellhop.Playtest.Autoplay;
 using Bellhop.Playtest.Playthroughs;
 using Bellhop.Playtest.Watchers;
@@ -51,6 +52,28 @@ public sealed class PlaythroughTests
             player.Act();
             return LevelsBought();
         }
+    }
+
+    [Fact]
+    public void TheWalletWatcherPricesTheStaffUpgradesThatTheRecordShowsBoughtAndNothingElse()
+    {
+        using var game = TestGame.StartIn(HotelId.Hotel_1, new() { RemoteConfig = TestGame.WithoutOffers });
+        Invariants.Watch(game);
+        game.Session.Earn(Price.Dollars(100_000), "debug");
+        game.Run(1);
+
+        game.Session.UpConciergeLevel();
+        game.Session.UpCleanerLevel();
+        game.Session.UpCleanerLevel();
+        new ConciergeFamily(game.Session).BuyCollectMoney();
+        new CleanerFamily(game.Session).BuyCollectMoney();
+        game.Run(5);
+        var record = game.Data.CurrentHotel;
+        Assert.Equal((1, 2, true, true),
+            (record.ConciergeLevel, record.CleanerLevel, record.ConciergeCanCollectMoney, record.CleanerCanCollectMoney));
+
+        record.ConciergeLevel++;
+        Assert.Contains("the money events add up", Assert.Throws<BrokenInvariantException>(() => game.Run(1)).Message);
     }
 
     [Theory]

@@ -1,13 +1,15 @@
+using Bellhop.Game.Core.Balance;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
+using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Customization;
 using Bellhop.Playtest.Hosting;
 
 namespace Bellhop.Playtest.Watchers;
 
 /// <summary>
-/// At every step the wallet is finite, not negative, and equal to its start plus the money events since, less the price of
-/// each design item bought in a shop, which is paid without a money event.
+/// At every step the wallet is finite, not negative, and equal to its start plus the money events since, less the prices of
+/// what is paid for without a money event: each design item bought in a shop, and the staff's speed levels and collecting.
 /// </summary>
 public sealed class WalletWatcher(HeadlessGame game) : Watcher(game)
 {
@@ -23,11 +25,18 @@ public sealed class WalletWatcher(HeadlessGame game) : Watcher(game)
 
     private Wallet? wallet;
 
+    /// <summary>The present hotel's record and balance, and its staff upgrades that have been accounted for.</summary>
+    private (HotelData Record, RemoteData Balance, StaffUpgrades Paid)? staff;
+
     // A game that was killed may have lost its last seconds, so each start counts from what it finds.
     protected override void OnLaunched() => wallet = null;
 
     protected override void OnHotelEntered()
     {
+        // A purchase in the step that left the last hotel is found in that hotel's record.
+        AccountStaff();
+        var (record, balance) = (Game.Data.CurrentHotel, Game.Data.CurrentRemoteData);
+        staff = (record, balance, StaffUpgrades.Of(record));
         owned.Clear();
         foreach (var item in Game.Data.CurrentHotel.UnlockedCustomize)
             owned.Add((item.TargetType, item.Type, item.Id));
@@ -61,12 +70,43 @@ public sealed class WalletWatcher(HeadlessGame game) : Watcher(game)
         if (wallet is null)
             return;
 
+        AccountStaff();
         foreach (var currency in Currencies)
         {
             var held = wallet.GetValue(currency);
             if (!float.IsFinite(held) || held < 0 || Math.Abs(held - expected[currency]) > Rounding)
                 Fail($"the wallet holds {held} {currency}, but its start and the money events add up to {expected[currency]}");
         }
+    }
+
+    /// <summary>
+    /// Charges what the record shows the staff to have gained since it was last looked at: each speed level at the price of
+    /// its row in the balance, and collecting at its price.
+    /// </summary>
+    private void AccountStaff()
+    {
+        if (wallet is null || staff is not var (record, balance, paid))
+            return;
+
+        var now = StaffUpgrades.Of(record);
+        for (var level = paid.ConciergeLevel; level < now.ConciergeLevel; level++)
+            Charge(RowAt(balance.ConciergeUpgradeSpeedData, level).Cost);
+        for (var level = paid.CleanerLevel; level < now.CleanerLevel; level++)
+            Charge(RowAt(balance.CleanerUpgradeSpeedData, level).Cost);
+        if (now.ConciergeCollects && !paid.ConciergeCollects)
+            Charge(balance.CostCollectMoneyConcierge);
+        if (now.CleanerCollects && !paid.CleanerCollects)
+            Charge(balance.CostCollectMoneyCleaner);
+
+        staff = (record, balance, now);
+
+        static T RowAt<T>(List<T> rows, int level) => rows[Math.Min(level, rows.Count - 1)];
+    }
+
+    private void Charge(Cost cost)
+    {
+        foreach (var price in cost.Price)
+            expected[price.Currency] -= price.Value;
     }
 
     /// <summary>
@@ -81,8 +121,15 @@ public sealed class WalletWatcher(HeadlessGame game) : Watcher(game)
             if (record.GetUnlockedCustomize(target, type, item.Id) is null || !owned.Add((target, type, item.Id)) || !isBought)
                 continue;
 
-            foreach (var price in item.Cost.Price)
-                expected[price.Currency] -= price.Value;
+            Charge(item.Cost);
         }
+    }
+
+    /// <summary>What a hotel's staff has been bought beside the workers themselves.</summary>
+    private readonly record struct StaffUpgrades(
+        int ConciergeLevel, int CleanerLevel, bool ConciergeCollects, bool CleanerCollects)
+    {
+        public static StaffUpgrades Of(HotelData record) => new(
+            record.ConciergeLevel, record.CleanerLevel, record.ConciergeCanCollectMoney, record.CleanerCanCollectMoney);
     }
 }

@@ -19,6 +19,12 @@ public readonly struct BalanceRow(string[]? cells)
             ? value
             : throw Unusable(column, "a finite number from 0 up");
 
+    /// <summary>A chance that a guest wants something: any finite number, since a draw reads one below 0 as 0.</summary>
+    public float Chance(int column) =>
+        float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : throw Unusable(column, "a finite number");
+
     public float PositiveReal(int column) => Real(column) is > 0 and var value ? value : throw Unusable(column, "above 0");
 
     public T Member<T>(int column)

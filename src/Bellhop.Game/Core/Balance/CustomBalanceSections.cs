@@ -45,7 +45,7 @@ internal sealed class CustomBalanceSections(List<RemoteData> hotels, IngameOffer
 
     private static (int, int) RewardAndInterval(BalanceRow row) => (row.Whole(1), row.Whole(2, atLeast: 1));
 
-    private static (int, float) RewardAndChance(BalanceRow row) => (row.Whole(1), row.Real(2));
+    private static (int, float) RewardAndChance(BalanceRow row) => (row.Whole(1), row.Chance(2));
 
     private static void SetStars(RemoteData hotel, BalanceRow row)
     {

@@ -162,23 +162,28 @@ public sealed class GameSession : Component
             post.Upgrade(isImmediate: false, force: false);
     }
 
-    /// <summary>Buys the concierges' next speed level, if there is one and the wallet covers it.</summary>
+    /// <summary>
+    /// Buys the concierges' next speed level, if there is one and the wallet covers it. No money place stands for the staff's
+    /// speed, so the payment is not reported as a money change.
+    /// </summary>
     public void UpConciergeLevel()
     {
         if (Progress.ConciergeLevel < GameData.CurrentRemoteData.ConciergeUpgradeSpeedData.Count
-            && TrySpend(GameData.GetConciergeData().Cost, Analytics.MoneySourceTarget.Reception_Upgrade.ToPlace()))
+            && GameData.Wallet.TryWithdraw(GameData.GetConciergeData().Cost))
         {
             Progress.ConciergeLevel++;
+            GameData.Dirty();
         }
     }
 
-    /// <summary>Buys the room cleaners' next speed level, if there is one and the wallet covers it.</summary>
+    /// <summary>Buys the room cleaners' next speed level, if there is one and the wallet covers it; unreported too.</summary>
     public void UpCleanerLevel()
     {
         if (Progress.CleanerLevel < GameData.CurrentRemoteData.CleanerUpgradeSpeedData.Count
-            && TrySpend(GameData.GetCleanerData().Cost, Analytics.MoneySourceTarget.Cleaner_Upgrade.ToPlace()))
+            && GameData.Wallet.TryWithdraw(GameData.GetCleanerData().Cost))
         {
             Progress.CleanerLevel++;
+            GameData.Dirty();
         }
     }
 

@@ -48,16 +48,19 @@ internal sealed class Mint(SceneObject hotel)
             stack.Add(new Price(Currency.Dollar, (float)left));
     }
 
-    public void Drop(Price price, Vector3 position, Analytics.MoneySourceTarget source, float collectDelay, float force)
+    /// <summary>Drops one loose bill. A tip also takes in the tips of its kind that were forgotten where it falls.</summary>
+    public void Drop(
+        Price price, Vector3 position, Analytics.MoneySourceTarget source, float collectDelay, float force, bool isTip)
     {
         if (!templates.TryGetValue(price.Currency, out var template))
             return;
 
         var bill = Issue(price.Currency, template, position);
         bill.Init(source);
-        bill.SetValue(price.Value + GatherForgotten(bill, position));
+        bill.SetValue(price.Value + (isTip ? GatherForgotten(bill, position) : 0));
         bill.Drop(collectDelay, force).Detach();
-        dropped.Add((bill, position, Time.Now));
+        if (isTip)
+            dropped.Add((bill, position, Time.Now));
     }
 
     public void SetBoost(bool isRunning, float scaler)
@@ -123,7 +126,7 @@ internal sealed class Mint(SceneObject hotel)
     }
 
     /// <summary>
-    /// Takes away the bills like this one that were dropped at its place long ago, and returns their value. Otherwise the
+    /// Takes away the tips like this one that were dropped at its place long ago, and returns their value. Otherwise the
     /// tips in a room that the player never enters would pile up without end.
     /// </summary>
     private float GatherForgotten(Money fresh, Vector3 place)

@@ -73,6 +73,9 @@ public abstract class BaseUpgrader : Component
 
     public UpgradeLimiter? Limiter { get; private set; }
 
+    /// <summary>The place that a payment into the next level names in its money events, such as room_upgrade_2.</summary>
+    public string PaymentPlace => FormattableString.Invariant($"{AnalyticsPlacement.ToPlace()}_{Level + 1}");
+
     /// <summary>What is left to pay for the next level, or none when there is no next level.</summary>
     public Cost? NextUpgradeCost => Data is null || IsFullyUpgraded || Level >= Data.Costs.Count ? null : Data.Costs[Level];
 
@@ -111,7 +114,7 @@ public abstract class BaseUpgrader : Component
         if (CheckFullyUpgraded() || ActivateZone is null)
             return;
 
-        ActivateZone.GetPlacement = () => FormattableString.Invariant($"{AnalyticsPlacement.ToPlace()}_{Level + 1}");
+        ActivateZone.GetPlacement = () => PaymentPlace;
         ActivateZone.OnUnlock += ActivateZone_OnUnlock;
         ActivateZone.LinkedObject = data.Target;
         UpdateUnlockZone();

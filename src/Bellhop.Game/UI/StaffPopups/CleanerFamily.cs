@@ -2,7 +2,6 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Lodging;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.UI.Localization;
 
 namespace Bellhop.Game.UI.StaffPopups;
@@ -21,8 +20,6 @@ public sealed class CleanerFamily(GameSession session) : StaffFamily(session)
     public override bool CollectsMoney => Data.CurrentHotel.CleanerCanCollectMoney;
 
     public override Cost CollectMoneyCost => Data.CurrentRemoteData.CostCollectMoneyCleaner;
-
-    protected override string MoneyPlace => Analytics.MoneySourceTarget.Cleaner_Upgrade.ToPlace();
 
     public override bool IsHired(int id) => HallwayOf(id)?.CleanerBase?.Upgrader.IsUnlocked == true;
 

@@ -1,7 +1,6 @@
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
-using Bellhop.Game.Monetization.Reporting;
 using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Localization;
 
@@ -21,8 +20,6 @@ public sealed class ConciergeFamily(GameSession session) : StaffFamily(session)
     public override bool CollectsMoney => Data.CurrentHotel.ConciergeCanCollectMoney;
 
     public override Cost CollectMoneyCost => Data.CurrentRemoteData.CostCollectMoneyConcierge;
-
-    protected override string MoneyPlace => Analytics.MoneySourceTarget.Reception_Upgrade.ToPlace();
 
     public override bool IsHired(int id) => Data.GetUnlockConcierges().Contains((ConciergeId)id);
 

@@ -30,9 +30,6 @@ public abstract class StaffFamily(GameSession session)
 
     protected GameData Data => session.GameData;
 
-    /// <summary>The place that the money events of this kind's purchases name.</summary>
-    protected abstract string MoneyPlace { get; }
-
     public bool CanAfford(Cost cost) => Data.Wallet.HasResources(cost);
 
     /// <summary>The listed price, but never more than is left to pay on the worker's pay zone.</summary>
@@ -47,19 +44,23 @@ public abstract class StaffFamily(GameSession session)
     /// <summary>Whether the hotel has a place for this worker now, money aside.</summary>
     public bool IsAvailable(int id) => FindVacancy(id) is not null;
 
-    /// <summary>Hires through the worker's own upgrader, so that its pay zone never sells the same worker again.</summary>
+    /// <summary>
+    /// Hires through the worker's own upgrader, so that its pay zone never sells the same worker again. The payment is
+    /// reported under the place that the pay zone names for that level.
+    /// </summary>
     public void Hire(int id)
     {
-        if (FindVacancy(id) is { } upgrader && session.TrySpend(PriceOf(id), MoneyPlace))
+        if (FindVacancy(id) is { } upgrader && session.TrySpend(PriceOf(id), upgrader.PaymentPlace))
             upgrader.Upgrade(isImmediate: false, force: false);
     }
 
     /// <summary>Pays for the next level of speed, if there is one and the money is there.</summary>
     public abstract void BuyFaster();
 
+    /// <summary>Like the speed, this is paid for without a money event: no money place stands for it.</summary>
     public void BuyCollectMoney()
     {
-        if (!CollectsMoney && session.TrySpend(CollectMoneyCost, MoneyPlace))
+        if (!CollectsMoney && Data.Wallet.TryWithdraw(CollectMoneyCost))
             StartCollectingMoney();
     }
 

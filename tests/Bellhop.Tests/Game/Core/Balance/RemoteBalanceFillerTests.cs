@@ -1,4 +1,5 @@
 using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Progress;
 
 namespace Bellhop.Tests.Game.Core.Balance;
 
@@ -42,6 +43,8 @@ public sealed class RemoteBalanceFillerTests
     [InlineData("PoolSettings", "Hotel_2 5 0,5", "pool settings")]
     [InlineData("VendingSettings", "Hotel_2 5", "vending settings")]
     [InlineData("PassiveIncome", "Hotel_1 1 NaN Room", "passive income")]
+    [InlineData("PassiveIncome", "Hotel_1 1 -0.1 Room", "passive income")]
+    [InlineData("PoolSettings", "Hotel_2 5 Infinity", "pool settings")]
     [InlineData("StarsIncome", "Hotel_1 1 Castle 2", "stars income")]
     [InlineData("IncomeBoostSetting", "60 1e99", "income boost settings")]
     [InlineData("IncomeBoostSetting", "60 0", "income boost settings")]
@@ -86,6 +89,23 @@ public sealed class RemoteBalanceFillerTests
         Assert.All(offers, hotel =>
             Assert.Equal([(45, 1.5f), (120, 2)], hotel.TimeOfferInfo.Select(b => (b.ActiveDuration, b.Scaler))));
         Assert.StartsWith("Problem filling soft in vip tips: ", Assert.Single(game.Problems));
+    }
+
+    [Fact]
+    public void ANegativeChanceIsKeptAndItsSectionGoesOn()
+    {
+        using var game = new TestProgress(remote: config => config.CustomBalance = """
+            {"VendingSettings":[["Hotel_2","5","-0.5"],["Hotel_3","6","0.25"]],"ToiletSettings":[["Hotel_1","77","-1e-3"]]}
+            """);
+
+        Assert.Empty(game.Problems);
+        Assert.Equal((5, -0.5f), Vending(HotelId.Hotel_2));
+        Assert.Equal((6, 0.25f), Vending(HotelId.Hotel_3));
+        Assert.Equal((77, -1e-3f), (game.Data.CurrentRemoteData.ToiletUseReward,
+            game.Data.CurrentRemoteData.CustomerWantToiletPossibility));
+
+        (int, float) Vending(HotelId hotel) =>
+            (game.BalanceOf(hotel).VendingUseReward, game.BalanceOf(hotel).CustomerWantVendingPossibility);
     }
 
     [Fact]

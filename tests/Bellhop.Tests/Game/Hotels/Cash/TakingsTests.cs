@@ -161,6 +161,30 @@ public sealed class TakingsTests : IDisposable
     }
 
     [Fact]
+    public void The_instant_offers_bills_take_in_no_forgotten_bills_while_a_tip_still_does()
+    {
+        var bed = game.Room(TestInn.FirstRoom).BedPosition;
+        Tip();
+        Reward();
+        game.Run(50);
+        Reward();
+        Assert.Equal([4f, 4f, 4f, 4f, 4f, 4f], Values(Analytics.MoneySourceTarget.Instant_Offer));
+
+        Tip();
+        Assert.Equal([6f], Values(Analytics.MoneySourceTarget.Tips_Vip));
+        Assert.Equal(30, game.All<Money>().Sum(bill => bill.FaceValue));
+
+        void Reward() =>
+            game.Hotel.DropFixedMoney(Price.Dollars(12), bed, Analytics.MoneySourceTarget.Instant_Offer, 3, 1, force: -1);
+
+        void Tip() =>
+            game.Hotel.DropMoneyTips(Price.Dollars(3), bed, Analytics.MoneySourceTarget.Tips_Vip, collectDelay: 1, force: -1);
+
+        List<float> Values(Analytics.MoneySourceTarget source) =>
+            game.All<Money>().Where(bill => bill.Source == source).Select(bill => bill.FaceValue).ToList();
+    }
+
+    [Fact]
     public void A_bill_that_is_used_again_waits_out_its_own_delay_and_is_paid_once()
     {
         Earn(20);

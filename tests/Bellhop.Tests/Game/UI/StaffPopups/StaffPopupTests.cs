@@ -66,10 +66,11 @@ public sealed class StaffPopupTests : IDisposable
     }
 
     [Fact]
-    public void What_was_paid_into_the_pay_zone_counts_towards_the_hire()
+    public void What_was_paid_into_the_pay_zone_counts_towards_the_hire_and_both_name_one_place()
     {
         const float deposit = 20;
         var rest = game.PriceOf(CleanerPost) - deposit;
+        var money = game.Record<CurrencyChangeEvent>();
         game.SetMoney(deposit);
         game.StepOnto(CleanerPost);
         game.RunUntil(() => game.Money == 0);
@@ -82,6 +83,38 @@ public sealed class StaffPopupTests : IDisposable
         Assert.Equal($"{rest}", row.Button.Text.Text.Text);
         Assert.Equal(rest, SpentOn(row));
         Assert.True(game.Upgrader(CleanerPost).IsUnlocked);
+        Assert.Equal(["cleaner_upgrade_1"], money.Where(change => change.Amount < 0).Select(change => change.Place).Distinct());
+    }
+
+    [Theory]
+    [InlineData(PopupType.ConciergePopup, Desk, new[] { "reception_upgrade_1", "reception_upgrade_2", "reception_upgrade_3" })]
+    [InlineData(PopupType.CleanerPopup, CleanerPost, new[] { "cleaner_upgrade_1" })]
+    public void A_hire_is_reported_as_its_pay_zone_reports_that_level_and_the_upgrades_are_paid_unreported(
+        PopupType stand, string post, string[] places)
+    {
+        game.SetMoney(Fortune);
+        var popup = game.Visit<StaffPopup>(stand);
+        foreach (var place in places)
+        {
+            Assert.Equal(place, game.Upgrader(post).ActivateZone!.GetPlacement());
+            var price = game.PriceOf(post);
+            var (spent, reported) = Buy(Assert.Single(popup.HireTab.Items, IsOnSale));
+            Assert.Equal(price, spent);
+            Assert.Equal([(place, price)], reported);
+        }
+
+        Assert.DoesNotContain(popup.HireTab.Items, IsOnSale);
+        var balance = game.Data.CurrentRemoteData;
+        var (faster, collecting) = stand == PopupType.ConciergePopup
+            ? (balance.ConciergeUpgradeSpeedData[0].Cost, balance.CostCollectMoneyConcierge)
+            : (balance.CleanerUpgradeSpeedData[0].Cost, balance.CostCollectMoneyCleaner);
+        game.Choose(popup.Tabs, 1);
+        foreach (var (row, cost) in new[] { (popup.UpgradeTab.FastBtn, faster), (popup.UpgradeTab.CollectMoneyBtn, collecting) })
+        {
+            var (spent, reported) = Buy(row);
+            Assert.Equal(cost.MaxValue(), spent);
+            Assert.Empty(reported);
+        }
     }
 
     [Theory]
@@ -158,13 +191,18 @@ public sealed class StaffPopupTests : IDisposable
 
     private static bool IsOnSale(BuyItem row) => row.Button.Button.CanBeClicked();
 
-    /// <summary>Taps a row's price and returns what that cost.</summary>
-    private float SpentOn(BuyItem row)
+    /// <summary>Taps a row's price and returns what that took from the wallet.</summary>
+    private float SpentOn(BuyItem row) => Buy(row).Spent;
+
+    /// <summary>Taps a row's price and returns what that took from the wallet and the payments reported for it.</summary>
+    private (float Spent, List<(string Place, float Amount)> Reported) Buy(BuyItem row)
     {
         var money = game.Record<CurrencyChangeEvent>();
+        var before = game.Money;
         game.Poke(row.Button);
+        var spent = before - game.Money;
         game.Run(0.3f);
-        return -money.Where(change => change.Amount < 0).Sum(change => change.Amount);
+        return (spent, [.. money.Where(change => change.Amount < 0).Select(change => (change.Place, -change.Amount))]);
     }
 
     private StaffPopup VisitUpgrades(PopupType stand)

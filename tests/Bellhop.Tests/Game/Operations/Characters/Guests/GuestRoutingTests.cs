@@ -9,6 +9,7 @@ public sealed class GuestRoutingTests
     [Theory]
     [InlineData(true, 1, true)]
     [InlineData(true, 0, false)]
+    [InlineData(true, -0.5f, false)]
     [InlineData(false, 1, false)]
     public void A_guest_visits_its_hallways_toilet_if_there_is_one_and_it_wants_to_and_then_leaves(
         bool isBuilt, float chance, bool isVisited)
