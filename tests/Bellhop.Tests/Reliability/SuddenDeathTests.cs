@@ -19,16 +19,16 @@ public sealed class SuddenDeathTests
         }
     }
 
-    // Leaving a hotel declines the popups that are up, and the decline pays the plain reward. Quitting or a kill answers
-    // nothing, and the raised level stays without it.
+    // Leaving a hotel declines the popups that are up, and the decline pays the plain reward. The level is saved as raised, so
+    // a quit pays that reward itself and a kill leaves it in the note of money due.
     [Theory]
-    [InlineData("journey", 1)]
-    [InlineData("quit", 0)]
-    [InlineData("kill", 0)]
-    public void AnOpenLevelUpPaysItsRewardOnlyWhenItIsAnswered(string ending, int rewards)
+    [InlineData("journey")]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    public void TheRewardOfAnUnansweredLevelUpIsPaidOnce(string ending)
     {
         using var game = TestInn.Start();
-        var expected = game.Money + rewards * game.Data.CurrentRemoteData.HotelStarsInfo[0].ReachReward.Value;
+        var expected = game.Money + game.Data.CurrentRemoteData.HotelStarsInfo[0].ReachReward.Value;
         game.OpenLevelUp();
         game.Run(PreferenceStore.SnapshotSeconds + 1);
 

@@ -41,8 +41,11 @@ public sealed class GameSession : Component
         set => Prefs.SetFlag(PendingKey, value);
     }
 
-    /// <summary>Dollars that are the player's but not yet in the wallet: the bills in the air.</summary>
-    public float MoneyDue => Hotel.MoneyInFlight;
+    /// <summary>
+    /// Dollars that are the player's but not yet in the wallet: the bills in the air, and the plain rewards of levels whose
+    /// popup has not answered.
+    /// </summary>
+    public float MoneyDue => Hotel.MoneyInFlight + (levelUps?.OwedMoney ?? 0);
 
     private string PendingKey => $"hotel_level_pending_{Hotel.Id}";
 
@@ -63,6 +66,7 @@ public sealed class GameSession : Component
         Hotel = SceneLoader.Find<Hotel>() ?? throw new InvalidOperationException("The scene has no hotel.");
         levelUps = new HotelLevelUps(this);
         levelUps.Settle();
+        GameEngine.Current.Quitting += levelUps.PayOwedRewards;
         moneyDueNote = new MoneyDueNote(this);
 
         await Hotel.Initialize(this);
@@ -245,6 +249,7 @@ public sealed class GameSession : Component
             return;
 
         levelUps.Settle();
+        GameEngine.Current.Quitting -= levelUps.PayOwedRewards;
         moneyDueNote?.Dispose();
     }
 

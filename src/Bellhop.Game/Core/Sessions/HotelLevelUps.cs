@@ -1,5 +1,6 @@
 using System.Globalization;
 using Bellhop.Game.Core.Balance;
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels;
 using Bellhop.Game.Monetization.Reporting;
@@ -17,8 +18,15 @@ internal sealed class HotelLevelUps(GameSession session)
 {
     private const Analytics.MoneySourceTarget Source = Analytics.MoneySourceTarget.Stars_Popup;
 
-    /// <summary>Levels that were raised with their popup, which has not answered yet.</summary>
+    /// <summary>
+    /// Levels that were raised with their popup, which has not answered yet. The raised level is saved, so the reward stays
+    /// owed until the answer: the quit pays it, and a kill leaves it in the money due.
+    /// </summary>
     private readonly List<HotelLevelInfo> celebrated = [];
+
+    /// <summary>The dollars of the plain rewards that the unanswered popups owe.</summary>
+    public float OwedMoney =>
+        celebrated.Sum(static level => level.ReachReward.Currency == Currency.Dollar ? level.ReachReward.Value : 0);
 
     private GameData Data => session.GameData;
 
@@ -57,6 +65,14 @@ internal sealed class HotelLevelUps(GameSession session)
     {
         if (session.IsHotelLevelPending)
             session.UpHotelLevel();
+        celebrated.Clear();
+    }
+
+    /// <summary>As the game quits, each popup that has not answered pays the plain reward, as its decline would have.</summary>
+    public void PayOwedRewards()
+    {
+        foreach (var level in celebrated)
+            session.Earn(level.ReachReward, Source.ToPlace());
         celebrated.Clear();
     }
 

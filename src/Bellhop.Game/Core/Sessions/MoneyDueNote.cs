@@ -17,8 +17,8 @@ internal sealed class MoneyDueNote : IDisposable
     public MoneyDueNote(GameSession session)
     {
         this.session = session;
-        // Bills of several places may have been in the air, and the note keeps only their sum, so the sum is credited
-        // without a money event rather than under a place that it did not all come from.
+        // Bills of several places and the rewards of unanswered level-ups may have been due, and the note keeps only their
+        // sum, so the sum is credited without a money event rather than under a place that it did not all come from.
         if (StoredAmount.Read(Key) is > 0 and var due)
             session.CollectMoney(Price.Dollars(due));
 

@@ -42,7 +42,8 @@ public sealed class GameSessionTests : IDisposable
     public void A_pending_level_is_raised_once_without_popup_or_reward_however_its_celebration_is_missed(string ending)
     {
         var money = game.Money;
-        game.CompleteLevel(popupDelay: 60);
+        // The celebration falls due within the run below, by when each ending has raised the level.
+        game.CompleteLevel(popupDelay: 5);
         game.Run(PreferenceStore.SnapshotSeconds + 0.1f);
 
         switch (ending)

@@ -1,6 +1,8 @@
 using Bellhop.Engine.Cameras;
 using Bellhop.Engine.Canvas;
 using Bellhop.Engine.Input;
+using Bellhop.Engine.Preferences;
+using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Sessions;
 using Bellhop.Game.Hotels.Upgrades;
@@ -31,6 +33,7 @@ public sealed class PopupAnswerTests : IDisposable
         CloseAll,
         Travel,
         Quit,
+        Kill,
     }
 
     public void Dispose() => game.Dispose();
@@ -74,20 +77,39 @@ public sealed class PopupAnswerTests : IDisposable
         Assert.Equal((1, 2, 1), (upgrades.Count, game.Room(FirstRoom).Level, game.Room(FirstRoom).ShownDesign()));
     }
 
-    // Closing it from outside declines it; quitting answers nothing, and the level that it raised stays without a reward.
+    // Closing it from outside declines it. The level that it raised is saved, so a quit must pay for it as a decline would.
     [Theory]
-    [InlineData(Ending.CloseAll, 1)]
-    [InlineData(Ending.Travel, 1)]
-    [InlineData(Ending.Quit, 0)]
-    public void A_level_up_closed_from_outside_pays_its_plain_reward_and_one_left_open_at_the_end_none(
-        Ending ending, int rewards)
+    [InlineData(Ending.CloseAll)]
+    [InlineData(Ending.Travel)]
+    [InlineData(Ending.Quit)]
+    public void A_level_up_closed_from_outside_or_left_open_at_the_quit_pays_its_plain_reward_once(Ending ending)
     {
         game.OpenLevelUp();
+        var changes = game.Record<CurrencyChangeEvent>();
 
         End(ending);
 
-        Assert.Equal((rewards * reward, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
+        Assert.Equal((reward, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
+        Assert.Equal([("stars_popup", reward)], changes.Select(change => (change.Place, change.Amount)));
         Assert.False(UIController.Instance.InputManager.AreTouchesBlocked);
+    }
+
+    // The level is raised while its popup waits. The design, whose choice was never made, is refunded at the next start.
+    [Theory]
+    [InlineData(Ending.Quit)]
+    [InlineData(Ending.Kill)]
+    public void A_level_up_that_waits_behind_a_design_choice_at_the_end_pays_its_plain_reward_once(Ending ending)
+    {
+        var price = game.PriceOf(SecondRoom);
+        game.OpenDesignChoice(SecondRoom);
+        game.CompleteLevel();
+        game.Run(1);
+        Assert.Equal((0f, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1)));
+
+        End(ending);
+        game.Restart();
+
+        Assert.Equal((price + reward, 1, 1), (game.Money, game.Data.GetHotelLevel(HotelId.Hotel_1), game.Room(SecondRoom).Level));
     }
 
     [Theory]
@@ -170,7 +192,14 @@ public sealed class PopupAnswerTests : IDisposable
     private void End(Ending ending)
     {
         if (ending == Ending.Quit)
+        {
             game.Restart();
+        }
+        else if (ending == Ending.Kill)
+        {
+            Prefs.Flush();
+            game.RestartAbruptly();
+        }
         else if (ending == Ending.Travel)
             game.TravelTo(HotelId.Hotel_3);
         else
