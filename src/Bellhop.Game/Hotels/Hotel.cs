@@ -221,7 +221,6 @@ public sealed class Hotel : Component
     private void SpawnPlayer(GameSession session, Template<PlayerCharacter> template)
     {
         PlayerCharacter = template.Instantiate(Owner, SpawnPlayerPosition.Position);
-        PlayerCharacter.Owner.Rotation = SpawnPlayerPosition.Rotation;
         PlayerCharacter.Initialize(session, UIController.Instance.InputManager);
         CameraController = SceneLoader.Find<CameraController>()
             ?? throw new InvalidOperationException($"{Id} has no camera rig.");

@@ -88,6 +88,7 @@ internal static class DamagedGame
 
     private static void Furnish(TestGame game)
     {
+        game.RunUntilOpen();
         foreach (var (id, item) in game.Hotel.Upgraders)
         {
             var isWanted = !id.StartsWith("zone_") || id.StartsWith("zone_1.");

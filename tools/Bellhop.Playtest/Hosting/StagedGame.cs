@@ -32,6 +32,9 @@ public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
 
     public BaseUpgrader Upgrader(string id) => Hotel.Upgraders[id];
 
+    /// <summary>Runs until every item on sale has started, the reception's once its first guest stands at the desk.</summary>
+    public void RunUntilOpen() => RunUntil(() => Hotel.Upgraders.Values.All(item => item.WasInitialized));
+
     /// <summary>Every component of a kind in the hotel, shown or not.</summary>
     public List<T> All<T>() where T : class => Hotel.Owner.AllInChildren<T>(includeInactive: true);
 
@@ -44,18 +47,25 @@ public class StagedGame(HeadlessOptions options) : HeadlessGame(options)
     public void GiveMoney(float dollars) => Session.CollectMoney(Price.Dollars(dollars));
 
     /// <summary>
-    /// Gives each item its next level for nothing, past its gate and without stars. An open apartment asks for a design.
+    /// Gives each item its next level for nothing, past its gate and without stars. An open apartment asks for a design. An
+    /// item that has not started yet, as the reception before its first guest is at the desk, is waited for.
     /// </summary>
     public void Build(params string[] ids)
     {
         foreach (var id in ids)
+        {
+            RunUntil(() => Upgrader(id).WasInitialized, awaited: $"{id} to start");
             Upgrader(id).Upgrade(isImmediate: true, force: false);
+        }
+
         Settle();
     }
 
     /// <summary>Takes every item to its last level. The hotel's own level stays.</summary>
     public void BuildEverything()
     {
+        RunUntilOpen();
+
         // Staff are put on the nearest walkable floor, so their hallways must be there before them.
         foreach (var hallway in Hotel.Rooms.Hallways)
             hallway.RoomUpgrader.ForceFullUpgrade();

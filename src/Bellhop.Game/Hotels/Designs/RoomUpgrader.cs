@@ -140,9 +140,9 @@ public class RoomUpgrader : BaseUpgrader
             Sign.Hide();
     }
 
-    public override void ForceFullUpgrade()
+    protected override void TakeEveryLevel()
     {
-        while (WasInitialized && !IsFullyUpgraded)
+        while (!IsFullyUpgraded)
         {
             Level++;
             savedUpgradeVariant = 0;

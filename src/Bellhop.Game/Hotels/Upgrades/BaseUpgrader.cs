@@ -32,6 +32,7 @@ public abstract class BaseUpgrader : Component
     private bool wereConditionsChecked;
     private bool wasSubscribed;
     private bool isZoneHidden;
+    private bool isFullUpgradeOwed;
 
     /// <summary>Raised after each level with the new level and whether it was a replay or forced.</summary>
     public event Action<int, bool>? OnItemLevelChanged;
@@ -111,15 +112,21 @@ public abstract class BaseUpgrader : Component
             Upgrade(true, true);
 
         WasInitialized = true;
-        if (CheckFullyUpgraded() || ActivateZone is null)
-            return;
+        if (!CheckFullyUpgraded() && ActivateZone is { } zone)
+        {
+            zone.GetPlacement = () => PaymentPlace;
+            zone.OnUnlock += ActivateZone_OnUnlock;
+            zone.LinkedObject = data.Target;
+            UpdateUnlockZone();
+            if (IsLevelOwed)
+                TakeOwedLevel(zone).Detach();
+        }
 
-        ActivateZone.GetPlacement = () => PaymentPlace;
-        ActivateZone.OnUnlock += ActivateZone_OnUnlock;
-        ActivateZone.LinkedObject = data.Target;
-        UpdateUnlockZone();
-        if (IsLevelOwed)
-            TakeOwedLevel(ActivateZone).Detach();
+        if (isFullUpgradeOwed)
+        {
+            isFullUpgradeOwed = false;
+            TakeEveryLevel();
+        }
     }
 
     /// <summary>Called for every registered upgrader when the hotel stops.</summary>
@@ -211,11 +218,13 @@ public abstract class BaseUpgrader : Component
     public bool IsZoneInsideCamFrustum() =>
         ActivateZone is null || VisibilityHelper.IsVisible(ActivateZone.Position, Session.Hotel.WorldCamera);
 
-    /// <summary>Takes every remaining level for nothing.</summary>
-    public virtual void ForceFullUpgrade()
+    /// <summary>Takes every remaining level for nothing; an item that has not started yet takes them as soon as it has.</summary>
+    public void ForceFullUpgrade()
     {
-        while (WasInitialized && !IsFullyUpgraded)
-            Upgrade(true, false);
+        if (WasInitialized)
+            TakeEveryLevel();
+        else
+            isFullUpgradeOwed = true;
     }
 
     protected override void OnEnable()
@@ -225,6 +234,13 @@ public abstract class BaseUpgrader : Component
     }
 
     protected override void OnDisable() => StopWaitingAtGate();
+
+    /// <summary>The levels of <see cref="ForceFullUpgrade"/>, taken as paid ones.</summary>
+    protected virtual void TakeEveryLevel()
+    {
+        while (!IsFullyUpgraded)
+            Upgrade(true, false);
+    }
 
     /// <summary>Runs once <see cref="Data"/> and <see cref="Session"/> are known, before any level is restored.</summary>
     protected virtual void BeforeCatchUp()

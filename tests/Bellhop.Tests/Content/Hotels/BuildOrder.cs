@@ -6,8 +6,17 @@ namespace Bellhop.Tests.Content.Hotels;
 /// <summary>
 /// Builds a whole hotel past its real gates, cheapest first, and raises its level whenever nothing is left on sale.
 /// </summary>
-internal sealed class BuildOrder(TestGame game)
+internal sealed class BuildOrder
 {
+    private readonly TestGame game;
+
+    /// <summary>It starts once everything on sale has started.</summary>
+    public BuildOrder(TestGame game)
+    {
+        this.game = game;
+        game.RunUntilOpen();
+    }
+
     public int ShownLevel => game.Data.HotelLevel + 1;
 
     public int Stars { get; private set; }

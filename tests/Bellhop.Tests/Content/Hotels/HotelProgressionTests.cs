@@ -102,6 +102,7 @@ public sealed class HotelProgressionTests
     public void Every_level_that_the_scene_sells_has_its_rows(HotelId hotel)
     {
         using var game = TestGame.StartIn(hotel, Quiet);
+        game.RunUntilOpen();
         var balance = game.Data.CurrentRemoteData;
         var items = game.All<BaseUpgrader>();
 

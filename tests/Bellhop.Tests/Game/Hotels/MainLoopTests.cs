@@ -63,6 +63,7 @@ public sealed class MainLoopTests : IDisposable
         Assert.Equal(1, game.Room(FirstRoom).ShownDesign());
         var before = Describe();
         game.Restart();
+        game.RunUntilOpen();
         Assert.Equal(before, Describe());
 
         var stays = game.Record<CustomerLeaveRoomEvent>();

@@ -43,16 +43,13 @@ public sealed class ReceptionDesk
         Indicator = circle.Get<Indicator>();
     }
 
-    /// <summary>
-    /// Brings in the first guests, one after the other. It completes when they exist, not when they arrive, so that the
-    /// hired receptionists and their desks are back at work as soon as the hotel has opened.
-    /// </summary>
+    /// <summary>Brings in the first guests, one after the other, and ends when the first of them stands at the desk.</summary>
     internal async Routine FillQueue()
     {
         var hotel = session.Hotel;
         var entrance = hotel.Tutorial.IsFirstCustomer ? hotel.TutorialEntrance : hotel.MainEntrance;
         await TopUp(reception.GetMaxQueueLength(), entrance, ArrivalStagger);
-        AlertWhenHeadArrives(isFirstGuest: true).Detach();
+        await AlertWhenHeadArrives(isFirstGuest: true);
     }
 
     /// <summary>Closes the gap that a check-in has left.</summary>

@@ -3,6 +3,7 @@ using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
 using Bellhop.Game.Monetization.Transports;
+using Bellhop.Game.Operations.Staff.Concierges;
 using Bellhop.Game.UI.Root;
 using Bellhop.Playtest.Hosting;
 using Bellhop.Publisher;
@@ -44,10 +45,29 @@ public sealed class CheatTests
         Assert.Equal(PlayerSkinType.PlayerSkinDefault, game.Player.Character.PlayerSkin.PlayerSkinType);
         Assert.Null(game.Player.Character.Transport);
         Assert.Equal(CorvaneLanguage.Russian, PublisherSdk.Texts.Language);
+        game.RunUntil(() => game.Hotel.Reception!.Upgrader.WasInitialized);
         Assert.All(game.Hotel.Upgraders.Values, item => Assert.True(item.IsFullyUpgraded, item.Owner.Path));
 
         Tap(game, "Hotel_1", "Load hotel");
         game.RunUntil(() => game.IsPlayable && game.Hotel.Id == HotelId.Hotel_2);
+    }
+
+    [Fact]
+    public void All_unlocked_before_the_first_guest_is_at_the_desk_hires_every_receptionist_once_it_is_and_for_good()
+    {
+        using var game = TestGame.StartIn(HotelId.Hotel_1, Developer);
+        var desk = game.Hotel.Reception!.Upgrader;
+        Assert.False(desk.WasInitialized);
+
+        Cheats.UnlockAll();
+        game.RunUntil(() => desk.WasInitialized);
+        Assert.True(desk.IsFullyUpgraded);
+        Assert.Null(desk.ActivateZone);
+
+        game.Restart();
+        game.RunUntil(() => game.Hotel.Reception!.Desks.Count == 3);
+        ConciergeId[] everyone = [ConciergeId.Reception_1, ConciergeId.Reception_2, ConciergeId.Reception_3];
+        Assert.Equal(everyone, game.Data.GetUnlockConcierges());
     }
 
     [Fact]

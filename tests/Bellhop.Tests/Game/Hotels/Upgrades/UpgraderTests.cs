@@ -39,16 +39,24 @@ public sealed class UpgraderTests : IDisposable
         Assert.Equal((0, stars), (reports.Count, game.Data.CurrentHotel.StartsCount));
     }
 
-    [Fact]
-    public void A_forced_full_upgrade_acts_and_reports_every_level_left_but_grants_no_stars()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_forced_full_upgrade_acts_and_reports_every_level_left_but_grants_no_stars(bool isAskedBeforeStart)
     {
         var zone = game.Hotel.Owner.AddPayZone(30, 30);
         var item = Create(3, zone);
-        item.Initialize(Data(item, 1, [5, 7, 9]));
         var (reports, stars) = (game.Record<AnalyticsItemUpgrade>(), game.Data.CurrentHotel.StartsCount);
         Assert.True(game.Data.GetStarsForItemUpgrade(item.UpgradeEventType, 2) > 0);
+        if (isAskedBeforeStart)
+        {
+            item.ForceFullUpgrade();
+            Assert.Empty(item.Actions);
+        }
 
-        item.ForceFullUpgrade();
+        item.Initialize(Data(item, 1, [5, 7, 9]));
+        if (!isAskedBeforeStart)
+            item.ForceFullUpgrade();
         game.Run(2);
 
         Assert.Equal([(1, true), (2, false), (3, false)], item.Actions);

@@ -21,6 +21,7 @@ public sealed class StaffPopupTests : IDisposable
     public void Receptionists_are_hired_in_order_for_their_price_and_the_pay_zone_never_sells_them_again()
     {
         game.SetMoney(Fortune);
+        game.RunUntilOpen();
         var rows = game.Visit<ReceptionUpgradePopup>(PopupType.ConciergePopup).HireTab.Items;
         Assert.Equal(["Receptionist 1", "Receptionist 2", "Receptionist 3"], rows.Select(row => row.NameText.Text));
         var prices = game.Data.ConciergePrice.Select(row => row.Cost.MaxValue()).ToList();
@@ -35,6 +36,7 @@ public sealed class StaffPopupTests : IDisposable
         }
 
         game.Restart();
+        game.RunUntilOpen();
 
         Assert.Equal((2, prices[2]), (game.Upgrader(Desk).Level, game.PriceOf(Desk)));
         Assert.Equal(2, game.Hotel.Reception!.Concierges.Count(concierge => !concierge.IsPlayer && concierge.IsActive));
@@ -212,7 +214,11 @@ public sealed class StaffPopupTests : IDisposable
         return popup;
     }
 
-    private int StepsOfCheckIn() => StepsToFill(() => game.Hotel.Reception!.GetIndicator(ConciergeId.Reception_1)!);
+    private int StepsOfCheckIn()
+    {
+        game.RunUntilOpen();
+        return StepsToFill(() => game.Hotel.Reception!.GetIndicator(ConciergeId.Reception_1)!);
+    }
 
     private int StepsOfCleaning()
     {

@@ -33,6 +33,16 @@ public sealed class PlayerCharacterTests
     }
 
     [Fact]
+    public void The_bellhop_is_placed_unturned_in_the_first_hotel_and_after_a_journey()
+    {
+        using var game = Start();
+        Assert.Equal(Quaternion.Identity, game.Player.Character.Owner.Rotation);
+
+        game.TravelTo(HotelId.Hotel_2);
+        Assert.Equal(Quaternion.Identity, game.Player.Character.Owner.Rotation);
+    }
+
+    [Fact]
     public void A_block_in_the_frame_that_a_drag_begins_leaves_the_player_standing()
     {
         using var game = Start();

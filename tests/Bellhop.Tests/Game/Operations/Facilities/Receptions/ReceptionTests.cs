@@ -27,6 +27,27 @@ public sealed class ReceptionTests
     }
 
     [Fact]
+    public void The_receptionists_and_their_desks_come_back_once_the_first_guest_stands_at_the_desk_even_if_left_before()
+    {
+        using var game = StartFurnished();
+        game.Build(Desk, Desk, Desk);
+        game.Restart();
+        Assert.False(game.Upgrader(Desk).WasInitialized);
+        game.Restart();
+
+        var (reception, arrivals) = (game.Hotel.Reception!, game.Record<CustomerAtReception>());
+        Assert.Single(reception.Desks);
+        Assert.DoesNotContain(reception.Concierges, concierge => concierge.Owner.IsActive);
+        game.RunUntil(() => reception.Desks.Count > 1);
+
+        var first = Assert.Single(arrivals).Customer;
+        Assert.InRange(first.Position.FloorDistanceTo(reception.Desks[0].Head.Position), 0, 0.5f);
+        Assert.Equal([1, 2, 3], reception.Desks.Select(desk => (int)desk.Id));
+        Assert.Equal(3, reception.Concierges.Count(concierge => concierge.Owner.IsActive));
+        Assert.True(reception.Upgrader.IsFullyUpgraded);
+    }
+
+    [Fact]
     public void A_guest_called_away_before_its_turn_to_walk_is_not_pulled_back_into_the_queue()
     {
         using var game = Start();
@@ -64,7 +85,7 @@ public sealed class ReceptionTests
         using var game = Start();
         var checkIns = game.Record<ServeCustomerCompleteEvent>();
         game.Player.TeleportTo(game.Hotel.Reception!.Zone.Position);
-        game.RunUntil(() => game.Hotel.Reception.GetIndicator(ConciergeId.Reception_1)!.InProcess);
+        game.RunUntil(() => game.Hotel.Reception.GetIndicator(ConciergeId.Reception_1)?.InProcess == true);
 
         game.StepAside();
         game.Run(1.5f);
@@ -86,7 +107,7 @@ public sealed class ReceptionTests
         };
 
         game.Player.TeleportTo(reception.Zone.Position);
-        game.RunUntil(() => reception.GetIndicator(ConciergeId.Reception_1)!.InProcess);
+        game.RunUntil(() => reception.GetIndicator(ConciergeId.Reception_1)?.InProcess == true);
 
         game.StepAside();
         game.Player.TeleportTo(reception.Zone.Position);
