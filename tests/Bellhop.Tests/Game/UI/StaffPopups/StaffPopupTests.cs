@@ -95,6 +95,7 @@ public sealed class StaffPopupTests : IDisposable
         PopupType stand, string post, string[] places)
     {
         game.SetMoney(Fortune);
+        game.RunUntilOpen();
         var popup = game.Visit<StaffPopup>(stand);
         foreach (var place in places)
         {
