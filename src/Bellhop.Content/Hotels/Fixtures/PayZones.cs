@@ -25,6 +25,8 @@ public static class PayZones
         var name = pad.AddLettering(new(0, -18), new(180, 42), 34);
         pad.AddPicture("ui/cash", new(-66, -68), new(62));
         var price = pad.AddLettering(new(32, -68), new(132, 62), 58);
+        // A zone whose upgrader starts late, like the reception's, would show an empty pad until then.
+        pad.Active = false;
 
         return zone.Add(new UnlockZone
         {
@@ -33,6 +35,7 @@ public static class PayZones
             ZoneIcon = icon,
             ZoneName = name.Owner.Add(new LocalizedText()),
             Text = price.Owner.Add(new LocalizedText()),
+            Face = pad,
         });
     }
 

@@ -33,6 +33,9 @@ public sealed class UnlockZone : ActivateZone
 
     public LocalizedText? ZoneName { get; init; }
 
+    /// <summary>What the player sees of the zone: hidden until the zone has a price to show.</summary>
+    public SceneObject? Face { get; init; }
+
     /// <summary>The growth of the paying speed, in dollars per second per second.</summary>
     public float Acceleration { get; init; } = 60;
 
@@ -55,6 +58,7 @@ public sealed class UnlockZone : ActivateZone
     public void Initialize(Cost cost, RoomUpgradeData.IconVisualInfo? iconInfo, string[] stringParams)
     {
         Cost = cost;
+        Face?.Active = true;
         if (iconInfo is not null)
             ShowLook(iconInfo, stringParams);
 

@@ -1,4 +1,5 @@
 using Bellhop.Game.Hotels.Lodging;
+using Bellhop.Game.Hotels.Zones;
 using Bellhop.Game.Operations.Characters.Guests;
 using Bellhop.Game.Operations.Staff.Concierges;
 using static Bellhop.Tests.TestInn;
@@ -45,6 +46,21 @@ public sealed class ReceptionTests
         Assert.Equal([1, 2, 3], reception.Desks.Select(desk => (int)desk.Id));
         Assert.Equal(3, reception.Concierges.Count(concierge => concierge.Owner.IsActive));
         Assert.True(reception.Upgrader.IsFullyUpgraded);
+    }
+
+    [Fact]
+    public void The_desks_pay_zone_shows_nothing_until_it_has_the_next_receptionists_price()
+    {
+        using var game = StartFurnished();
+        game.Build(Desk);
+        game.Restart();
+
+        var zone = (UnlockZone)game.Upgrader(Desk).ActivateZone!;
+        Assert.False(game.Upgrader(Desk).WasInitialized);
+        Assert.False(zone.Face!.IsActive);
+        game.RunUntil(() => game.Upgrader(Desk).WasInitialized);
+        Assert.True(zone.Face!.IsActive);
+        Assert.Equal(game.PriceOf(Desk), zone.Cost!.MaxValue());
     }
 
     [Fact]
