@@ -101,7 +101,7 @@ public static class HotelScene
 
             // On the far side of the desk from the takings, so that what came in meanwhile is seen before it is picked up.
             SpawnPlayerPosition = root.AddPoint(
-                "PlayerStart", -MathF.CopySign(2.6f, plan.Lobby.StackX), plan.Lobby.Hall.North - 0.9f, Facing.South),
+                "PlayerStart", -MathF.CopySign(2.6f, plan.Lobby.StackX), plan.Lobby.Hall.North - 0.9f),
             MainEntrance = root.AddPoint("MainEntrance", 0, EntranceZ),
             TutorialEntrance = root.AddPoint("TutorialEntrance", 0, TutorialEntranceZ),
             Reception = reception,

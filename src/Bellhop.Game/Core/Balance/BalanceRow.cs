@@ -14,16 +14,11 @@ public readonly struct BalanceRow(string[]? cells)
             : throw Unusable(column, $"a whole number from {atLeast} up");
 
     public float Real(int column) =>
-        float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-        && float.IsFinite(value) && value >= 0
-            ? value
-            : throw Unusable(column, "a finite number from 0 up");
+        Finite(column) is >= 0 and var value ? value : throw Unusable(column, "a finite number from 0 up");
 
     /// <summary>A chance that a guest wants something: any finite number, since a draw reads one below 0 as 0.</summary>
     public float Chance(int column) =>
-        float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : throw Unusable(column, "a finite number");
+        Finite(column) is var value && float.IsFinite(value) ? value : throw Unusable(column, "a finite number");
 
     public float PositiveReal(int column) => Real(column) is > 0 and var value ? value : throw Unusable(column, "above 0");
 
@@ -33,6 +28,12 @@ public readonly struct BalanceRow(string[]? cells)
 
     public string Text(int column) =>
         cells?.ElementAtOrDefault(column) ?? throw new FormatException($"A row has no cell {column}.");
+
+    /// <summary>The cell's number, or not-a-number when it holds none or one that is not finite.</summary>
+    private float Finite(int column) =>
+        float.TryParse(Text(column), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
+            ? value
+            : float.NaN;
 
     private FormatException Unusable(int column, string expected) => new($"\"{Text(column)}\" is not {expected}.");
 }

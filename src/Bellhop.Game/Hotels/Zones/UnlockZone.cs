@@ -49,7 +49,7 @@ public sealed class UnlockZone : ActivateZone
     public Cost? Cost { get; private set; }
 
     /// <summary>Whether the zone can be seen and entered.</summary>
-    public bool IsShown => IsActive && !Owner.IsDestroyed && Owner.LocalScale != Vector3.Zero;
+    public bool IsShown => IsActive && !Owner.IsDestroyed && Owner.LocalScale != Vector3.Zero && Face?.IsActive != false;
 
     /// <summary>Whether money has started to flow during the present stay.</summary>
     public bool IsPaying { get; private set; }
