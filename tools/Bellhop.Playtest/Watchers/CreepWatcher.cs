@@ -13,7 +13,8 @@ public sealed class CreepWatcher(HeadlessGame game) : Watcher(game)
     private const int SecondsBetweenSamples = 15;
     private const int SamplesPerFigure = 6;
 
-    private static readonly Population Slack = new(Objects: 200, Tweens: 30, Waits: 40, Listeners: 40);
+    // A finished Pine Peak's waits, less the most that its guests may hold, swing by up to 50 over half an hour.
+    private static readonly Population Slack = new(Objects: 200, Tweens: 30, Waits: 60, Listeners: 40);
     private static readonly Population PerPurchase = new(Objects: 12, Tweens: 1, Waits: 1, Listeners: 3);
 
     private readonly Dictionary<HotelId, (Population Figure, int Purchases)> firstFigures = [];
