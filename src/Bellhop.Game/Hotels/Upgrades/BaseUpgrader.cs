@@ -127,6 +127,8 @@ public abstract class BaseUpgrader : Component
             isFullUpgradeOwed = false;
             TakeEveryLevel();
         }
+
+        Session.Events.Emit(new UpgraderStartedEvent(this));
     }
 
     /// <summary>Called for every registered upgrader when the hotel stops.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Events;
+using Bellhop.Game.Hotels.Upgrades;
 using Bellhop.Game.Operations.Staff;
 using Bellhop.Game.UI.Localization;
 using Bellhop.Game.UI.TabGroups;
@@ -8,7 +9,7 @@ using Bellhop.Game.UI.Widgets;
 
 namespace Bellhop.Game.UI.StaffPopups;
 
-/// <summary>A page of the staff popup. While it shows, it follows the wallet and the staff.</summary>
+/// <summary>A page of the staff popup. While it shows, it follows the wallet, the staff and their upgraders' start.</summary>
 public abstract class StaffTab : TabContent
 {
     private StaffFamily? family;
@@ -43,7 +44,7 @@ public abstract class StaffTab : TabContent
 
     protected override void OnGameEvent(IEvent evt)
     {
-        if (evt is StaffEvent)
+        if (evt is StaffEvent or UpgraderStartedEvent)
             UpdateState();
     }
 

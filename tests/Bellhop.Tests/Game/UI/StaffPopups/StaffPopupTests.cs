@@ -45,6 +45,33 @@ public sealed class StaffPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_receptionists_popup_opened_before_the_desk_has_started_sells_the_next_one_as_soon_as_it_has()
+    {
+        const float deposit = 40;
+        game.Build(Desk);
+        game.SetMoney(deposit);
+        game.StepOnto(Desk);
+        game.RunUntil(() => game.Money == 0);
+        var rest = game.PriceOf(Desk);
+        Assert.Equal(game.Data.ConciergePrice[1].Cost.MaxValue() - deposit, rest);
+
+        game.StepAside();
+        game.Restart();
+        var desk = game.Hotel.Reception!.Upgrader;
+        game.SetMoney(Fortune);
+        game.Player.WalkTo(game.All<StandZone>().Single(zone => zone.PopupType == PopupType.ConciergePopup).Position);
+        var row = game.WaitForPopup<ReceptionUpgradePopup>().HireTab.Items[1];
+        Assert.False(desk.WasInitialized);
+        Assert.False(IsOnSale(row));
+
+        game.RunUntil(() => desk.WasInitialized);
+        Assert.True(IsOnSale(row));
+        Assert.Equal($"{rest}", row.Button.Text.Text.Text);
+        Assert.Equal(rest, SpentOn(row));
+        Assert.Equal(2, desk.Level);
+    }
+
+    [Fact]
     public void A_cleaner_is_on_sale_once_its_hallway_is_open_and_its_pay_zone_goes_on_with_the_second_level()
     {
         const string secondPost = "zone_2.cleaner";
