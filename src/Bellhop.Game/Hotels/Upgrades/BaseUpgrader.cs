@@ -25,6 +25,7 @@ public abstract class BaseUpgrader : Component
     private const float RevealDelay = 0.5f;
     private const float ZoneGrowSeconds = 0.45f;
     private const float OwedLevelDelay = 1f;
+    private const string FullUpgradeOwedPrefix = "FullUpgradeOwed";
 
     private StoredFlag revealFlag = null!;
     private VibrationService vibration = null!;
@@ -32,7 +33,6 @@ public abstract class BaseUpgrader : Component
     private bool wereConditionsChecked;
     private bool wasSubscribed;
     private bool isZoneHidden;
-    private bool isFullUpgradeOwed;
 
     /// <summary>Raised after each level with the new level and whether it was a replay or forced.</summary>
     public event Action<int, bool>? OnItemLevelChanged;
@@ -122,9 +122,10 @@ public abstract class BaseUpgrader : Component
                 TakeOwedLevel(zone).Detach();
         }
 
-        if (isFullUpgradeOwed)
+        var fullUpgradeOwed = FullUpgradeOwed();
+        if (fullUpgradeOwed.IsSet)
         {
-            isFullUpgradeOwed = false;
+            fullUpgradeOwed.IsSet = false;
             TakeEveryLevel();
         }
 
@@ -220,13 +221,16 @@ public abstract class BaseUpgrader : Component
     public bool IsZoneInsideCamFrustum() =>
         ActivateZone is null || VisibilityHelper.IsVisible(ActivateZone.Position, Session.Hotel.WorldCamera);
 
-    /// <summary>Takes every remaining level for nothing; an item that has not started yet takes them as soon as it has.</summary>
+    /// <summary>
+    /// Takes every remaining level for nothing. An item that has not started yet takes them as soon as it has, in this run or,
+    /// if the hotel is left first, in the next one: what is owed is stored at once, as the levels of the others are.
+    /// </summary>
     public void ForceFullUpgrade()
     {
         if (WasInitialized)
             TakeEveryLevel();
         else
-            isFullUpgradeOwed = true;
+            FullUpgradeOwed().IsSet = true;
     }
 
     protected override void OnEnable()
@@ -309,6 +313,10 @@ public abstract class BaseUpgrader : Component
     protected Cost? GetFullCost(int level) =>
         Session.GameData.CurrentRemoteData.RoomUnlockData
             .Find(item => item.Id == LinkedObject.Id)?.Costs.ElementAtOrDefault(level);
+
+    // Keyed as the hotel registers the item, since the cheat may ask before the item knows its target.
+    private StoredFlag FullUpgradeOwed() =>
+        new(FullUpgradeOwedPrefix, Owner.Get<BaseObject>().Id, ServiceLocator<GameSession>.Instance.Hotel.Id);
 
     /// <summary>The next level was paid off, but the game ended during the camera flight that comes before it is taken.</summary>
     private bool IsLevelOwed =>

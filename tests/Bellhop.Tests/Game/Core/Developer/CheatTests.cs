@@ -1,4 +1,5 @@
 using Bellhop.Engine.Canvas;
+using Bellhop.Engine.Preferences;
 using Bellhop.Game.Core.Economy;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Core.Services;
@@ -67,6 +68,39 @@ public sealed class CheatTests
         game.Restart();
         game.RunUntil(() => game.Hotel.Reception!.Desks.Count == 3);
         ConciergeId[] everyone = [ConciergeId.Reception_1, ConciergeId.Reception_2, ConciergeId.Reception_3];
+        Assert.Equal(everyone, game.Data.GetUnlockConcierges());
+    }
+
+    // The other items are saved fully upgraded by the next snapshot; so is what the reception is owed, however it is left.
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("kill")]
+    [InlineData("journey")]
+    public void All_unlocked_before_the_first_guest_is_at_the_desk_lasts_if_the_hotel_is_left_before_it_is(string leaving)
+    {
+        using var game = TestGame.StartIn(HotelId.Hotel_1, Developer);
+        Cheats.UnlockAll();
+        game.Run(PreferenceStore.SnapshotSeconds);
+        Assert.False(game.Hotel.Reception!.Upgrader.WasInitialized);
+
+        if (leaving == "kill")
+            game.RestartAbruptly();
+        else if (leaving == "journey")
+            game.TravelTo(HotelId.Hotel_2);
+        game.Restart();
+        if (leaving == "journey")
+            game.TravelTo(HotelId.Hotel_1);
+
+        var desk = game.Hotel.Reception!.Upgrader;
+        game.RunUntil(() => desk.WasInitialized);
+        Assert.True(desk.IsFullyUpgraded);
+        Assert.Equal(3, game.Hotel.Reception.Desks.Count);
+        ConciergeId[] everyone = [ConciergeId.Reception_1, ConciergeId.Reception_2, ConciergeId.Reception_3];
+        Assert.Equal(everyone, game.Data.GetUnlockConcierges());
+        Assert.All(game.Hotel.Upgraders.Values, item => Assert.True(item.IsFullyUpgraded, item.Owner.Path));
+
+        game.Restart();
+        game.RunUntil(() => game.Hotel.Reception!.Desks.Count == 3);
         Assert.Equal(everyone, game.Data.GetUnlockConcierges());
     }
 
