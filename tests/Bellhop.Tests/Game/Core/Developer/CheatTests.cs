@@ -83,13 +83,19 @@ public sealed class CheatTests
         game.Run(PreferenceStore.SnapshotSeconds);
         Assert.False(game.Hotel.Reception!.Upgrader.WasInitialized);
 
-        if (leaving == "kill")
-            game.RestartAbruptly();
-        else if (leaving == "journey")
-            game.TravelTo(HotelId.Hotel_2);
-        game.Restart();
-        if (leaving == "journey")
-            game.TravelTo(HotelId.Hotel_1);
+        switch (leaving)
+        {
+            case "quit":
+                game.Restart();
+                break;
+            case "kill":
+                game.RestartAbruptly();
+                break;
+            default:
+                game.TravelTo(HotelId.Hotel_2);
+                game.TravelTo(HotelId.Hotel_1);
+                break;
+        }
 
         var desk = game.Hotel.Reception!.Upgrader;
         game.RunUntil(() => desk.WasInitialized);
