@@ -11,7 +11,7 @@ public static class BeachLobby
     public static void Dress(LobbyDresser lobby)
     {
         // The hall.
-        lobby.Flank(Entrances.DoorLight, 1.9f, 0).Flank(Entrances.DoorLight, 8.5f, 0)
+        lobby.Flank(Entrances.DoorLight, 1.9f, 0)
             .Flank(Greenery.Pot, 8.1f, 11.2f).Put(Greenery.Pot, -6.9f, 9)
             .Put(LevelProp.Centrepiece, 3.2f, 1.5f)
             .Put(LevelProp.Trophy, 7, 9)
@@ -28,7 +28,9 @@ public static class BeachLobby
             .From(2, decor => decor.Put(Showpieces.Aquarium, -17.15f, 2.3f, Facing.West));
 
         // The promenade keeps its north side free for the ways into the restaurant, the pool and the bar.
-        lobby.Flank(Entrances.Ropes, 1.5f, -3.6f).Put(Entrances.WelcomeBoard, 2.7f, -3.4f, yaw: -12)
+        // Torches mark the forecourt's corners, not the hall's, which are the way round its walls to the pool and the restaurant.
+        lobby.Flank(Entrances.Ropes, 1.5f, -3.6f).Flank(Entrances.DoorLight, 8.5f, -3.4f)
+            .Put(Entrances.WelcomeBoard, 2.7f, -3.4f, yaw: -12)
             .Put(Luggage.Trolley, 5.6f, -2.2f, yaw: 10)
             .Flank(Entrances.DoorLight, 2.5f, -7.1f)
             .Put(BeachProps.Surfboards, -10, -0.6f)

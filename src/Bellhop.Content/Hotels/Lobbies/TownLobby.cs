@@ -39,7 +39,7 @@ public static class TownLobby
 
         // The forecourt.
         lobby.Flank(Entrances.Ropes, 1.55f, -3)
-            .Put(Entrances.WelcomeBoard, 3.2f, -1.1f, yaw: -12)
+            .Put(Entrances.WelcomeBoard, 3.2f, -1.5f, yaw: -12) // far enough off the wall to walk past on either side
             .Put(ParkProps.Bench, -5.6f, -0.7f).Put(Plants.Topiary, -3.6f, -0.7f)
             .Put(ParkProps.Bench, 5.6f, -0.7f)
             .Put(Plants.Topiary, -2.7f, -6.9f).Put(Plants.Topiary, 2.7f, -6.9f)

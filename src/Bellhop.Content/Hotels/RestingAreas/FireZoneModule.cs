@@ -17,7 +17,10 @@ public static class FireZoneModule
     private static readonly Vector3 Hearth = new(8, 0, 7.7f);
     private static readonly Vector3 Circle = new(4.5f, 0, 3.8f);
 
-    /// <summary>Each seat's bearing from the fire, and its pay zone's offset from it.</summary>
+    /// <summary>
+    /// Each seat's bearing from the fire, and its pay zone's offset from it. The last two stand far enough from the shelf and
+    /// the cash desk to walk between.
+    /// </summary>
     private static readonly (float Bearing, Vector2 PayZone)[] Seats =
     [
         (0, new(0, 2.7f)),
@@ -25,8 +28,8 @@ public static class FireZoneModule
         (33, new(2.4f, 2.2f)),
         (-66, new(-2.95f, 1.3f)),
         (66, new(2.95f, 1.3f)),
-        (-102, new(-3.1f, -1.05f)),
-        (102, new(3.1f, -1.05f)),
+        (-96, new(-3.1f, -1.05f)),
+        (96, new(3.1f, -1.05f)),
     ];
 
     private static readonly Color[] Blankets =

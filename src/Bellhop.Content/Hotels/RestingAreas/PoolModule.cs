@@ -35,9 +35,10 @@ public static class PoolModule
             PoolProps.TowelStand, TransferableItemType.Towel, TransferableItemType.TowelSingle, "items/towel",
             PoolProps.TowelSlots, ItemYaw: 0),
         Places = new("sunbed", Sales.Sunbed, Sunbeds.Footprint, Sunbeds.TableTop, [.. BedColumns.Select(BedIn)]),
+        // The cart, west of the wait point, leaves room to walk along the west side.
         Cleaner = new(
             "poolcleaner", CharacterCatalog.PoolCleanerKey, Sales.PoolCleaner,
-            PoolProps.CleaningCart, WaitPoint: new(2.3f, 7.6f), PayZone: new(4.6f, 7.1f)),
+            PoolProps.CleaningCart, WaitPoint: new(2.9f, 7.6f), PayZone: new(4.6f, 7.1f)),
     };
 
     public static RestingRoomController Build(SceneObject root, HotelSite site) => RestingArea.Build(

@@ -19,6 +19,7 @@ namespace Bellhop.Content.Hotels.RestingAreas;
 /// </summary>
 internal static class RestingArea
 {
+    private const float CashDeskX = 4.7f;
     private const float GearOffset = 1.15f;
     private const float SideTableRadius = 0.3f;
 
@@ -34,15 +35,19 @@ internal static class RestingArea
         var (upgrader, plot, built) = root.AddPurchasable(plan.Sale, 9, 1.5f);
         plot.AddGroundworks(whole, theme, plan.Picture);
         plan.Dress(built);
-        built.Place(plan.CashDesk, 4.7f, 5.05f);
-        var shelf = AddShelf(built.AddPoint("Shelf", 2, 4.8f), plan.Shelf);
+        built.Place(plan.CashDesk, CashDeskX, 5.05f);
+
+        // Up against the cash desk, which leaves room to walk behind it along the west side: a narrower gap there would make a
+        // dead end of the floor to its north.
+        var shelfX = CashDeskX - (plan.CashDesk.Footprint.X + plan.Shelf.Furniture.Footprint.X) / 2;
+        var shelf = AddShelf(built.AddPoint("Shelf", shelfX, 4.8f), plan.Shelf);
 
         return root.Add(new RestingRoomController
         {
             Id = plan.Id,
             Upgrader = upgrader,
             MoneySourcePlacement = plan.Takings,
-            MoneyStack = root.AddMoneyStack(4.7f, 3.95f),
+            MoneyStack = root.AddMoneyStack(CashDeskX, 3.95f),
             PayPoint = root.AddPoint("PayPoint", 6.2f, 2.7f),
             QueuePoints =
             [
