@@ -10,15 +10,15 @@ public static class BeachLobby
 {
     public static void Dress(LobbyDresser lobby)
     {
-        // The hall.
+        // The hall. What stands by a wall or a desk stands right against it, so that no slot is left to catch the bellhop.
         lobby.Flank(Entrances.DoorLight, 1.9f, 0)
-            .Flank(Greenery.Pot, 8.1f, 11.2f).Put(Greenery.Pot, -6.9f, 9)
+            .Flank(Greenery.Pot, 8.3f, 11.2f).Put(Greenery.Pot, -8.3f, 10.4f)
             .Put(LevelProp.Centrepiece, 3.2f, 1.5f)
-            .Put(LevelProp.Trophy, 7, 9)
-            .Mascot(-2, 7.6f)
+            .Put(LevelProp.Trophy, 8.2f, 10.3f)
+            .Mascot(-1.6f, 8)
             .Put(Inlays.Compass, 2.75f, 4.9f)
             .Put(Showpieces.FruitCart, -3.2f, 1.5f)
-            .Put(LobbySeats.Sofa, 8.1f, 4.6f, Facing.East).Put(Greenery.Pot, 8.1f, 6.8f).Put(Luggage.Pile, 8.1f, 2.4f);
+            .Put(LobbySeats.Sofa, 8.1f, 4.6f, Facing.East).Put(Greenery.Pot, 8.1f, 6.8f).Put(Luggage.Pile, 8.2f, 2.6f);
 
         // The lounge, to the west.
         lobby.Put(Greenery.Pot, -17.1f, 4.3f).Put(Entrances.DoorLight, -17.5f, 0)

@@ -12,12 +12,13 @@ public static class MountainLobby
 {
     public static void Dress(LobbyDresser lobby)
     {
-        // The hall.
+        // The hall. A pot and the luggage stand at the ends of the bench, out of the way from the door to the lounge, and the
+        // mascot stands against the desk, so that no slot is left to catch the bellhop.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 3.4f, 0.95f)
+            .Put(Greenery.Pot, -8.1f, 11.8f).Put(Greenery.Pot, 4.85f, 0.85f)
             .Put(LevelProp.Centrepiece, -2.9f, 2)
             .Put(LevelProp.Trophy, 8.1f, 11.8f)
-            .Mascot(-2, 8).Put(Luggage.Pile, 2.7f, 2.3f)
+            .Mascot(-1.47f, 8.47f).Put(Luggage.Pile, 7.65f, 0.85f)
             .Put(Inlays.Compass, -3, 5.3f)
             .Put(LobbySeats.Bench, 6.2f, 0.85f)
             .Rug(-7.1f, 4.9f, 4.2f, 3.9f)

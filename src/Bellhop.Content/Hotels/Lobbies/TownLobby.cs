@@ -10,18 +10,19 @@ public static class TownLobby
 {
     public static void Dress(LobbyDresser lobby)
     {
-        // The hall.
+        // The hall. What stands by a wall or a desk stands right against it, and the sitting group leaves room to walk
+        // between its pieces, so that no slot is left to catch the bellhop.
         lobby.Flank(Entrances.DoorLight, 2.25f, 0.15f)
-            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 8.1f, 10.2f)
+            .Put(Greenery.Pot, -3.3f, 0.95f).Put(Greenery.Pot, 8.3f, 10.2f)
             .Put(LevelProp.Centrepiece, 2.9f, 1.9f)
             .Put(LevelProp.Trophy, -8.1f, 10.2f)
             .Put(Luggage.Pile, 4.1f, 0.9f)
-            .Mascot(-2.2f, 6.6f)
+            .Mascot(-1.65f, 7.05f)
             .Put(Inlays.Compass, 2.9f, 4.9f)
-            .Rug(6.6f, 2.7f, 4, 3.9f)
-            .Put(LobbySeats.Sofa, 6.6f, 4.3f).Put(LobbySeats.CoffeeTable, 6.4f, 2.5f)
-            .Put(LobbySeats.Armchair, 8.1f, 2.3f, Facing.East)
-            .Put(WallPieces.FloorLamp, 8.5f, 4.4f);
+            .Rug(6.8f, 2.75f, 4.4f, 3.9f)
+            .Put(LobbySeats.Sofa, 6.6f, 4.3f).Put(LobbySeats.CoffeeTable, 6.2f, 2.1f)
+            .Put(LobbySeats.Armchair, 8.4f, 2, Facing.East)
+            .Put(WallPieces.FloorLamp, 8.35f, 4.3f);
 
         // The lounge, to the west.
         lobby.Put(WallPieces.Window, -17.7f, 5.4f, Facing.West).Put(WallPieces.Window, -17.7f, 2.2f, Facing.West)

@@ -83,8 +83,8 @@ public static class FireZoneModule
         built.Place(LodgeProps.Fir, 14.8f, 12.4f, 30);
         built.Place(FiresideProps.Snowman, 2.9f, 12.2f, -20);
         built.Place(FiresideProps.Sledge, 13.1f, 12.3f, 30);
-        built.Place(LodgeProps.LampPost, 0.7f, 8.6f);
-        built.Place(LodgeProps.LampPost, 15.3f, 8.6f);
+        built.Place(LodgeProps.LampPost, 0.25f, 8.6f); // against the walls, which leaves no slot beside them
+        built.Place(LodgeProps.LampPost, 15.75f, 8.6f);
         built.Place(FiresideProps.Firewood, 15, 5);
     }
 }

@@ -1,6 +1,8 @@
 using Bellhop.Engine.Input;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Progress;
+using Bellhop.Game.Hotels.Zones;
+using Bellhop.Game.UI.Popups;
 using Bellhop.Playtest.Controls;
 using Bellhop.Playtest.Hosting;
 
@@ -8,7 +10,8 @@ namespace Bellhop.Tests.Content.Hotels;
 
 /// <summary>
 /// Steers the bellhop as a player does, by holding a drag, through the scenery around the pads of finished hotels: the
-/// straight way to a pad leads onto it, and no gap between props holds him.
+/// straight way to a pad leads onto it, no gap between props holds him, and where a prop stands against a wall or a desk
+/// only the corner that they make does.
 /// </summary>
 public sealed class StraightWayTests
 {
@@ -19,6 +22,8 @@ public sealed class StraightWayTests
         PoolShelf,
         FireShelf,
         ParkerPayZone,
+        StorageShelf,
+        HotelShopStand,
     }
 
     /// <summary>Directions on the screen, as the player drags.</summary>
@@ -36,12 +41,14 @@ public sealed class StraightWayTests
     [InlineData(HotelId.Hotel_3, Pad.FireShelf, 1, 5)]
     [InlineData(HotelId.Hotel_3, Pad.FireShelf, 2, 8.5f)]
     [InlineData(HotelId.Hotel_1, Pad.ParkerPayZone, -8, 3)]
+    [InlineData(HotelId.Hotel_2, Pad.StorageShelf, 6.8f, 6.5f)]
+    [InlineData(HotelId.Hotel_3, Pad.HotelShopStand, 1, 0.8f)]
     public void A_drag_held_straight_at_a_pad_from_the_lobby_brings_the_bellhop_onto_it(
         HotelId hotel, Pad pad, float x, float z)
     {
         using var game = pad == Pad.ParkerPayZone ? ParkerForSale() : Finished(hotel);
         game.Player.WalkTo(new(x, 0, z));
-        var volume = VolumeOf(game, pad);
+        var volume = VolumeOf(game, pad, game.Player.Position);
         var way = (volume.Center - game.Player.Position).OnFloor();
 
         var isOnPad = Hold(game, () => way, () => volume.Contains(game.Player.Position with { Y = volume.Center.Y }));
@@ -59,6 +66,11 @@ public sealed class StraightWayTests
     [InlineData(HotelId.Hotel_3, 6.05f, 22, Drag.Right)]
     [InlineData(HotelId.Hotel_3, 6.05f, 22, Drag.Up)]
     [InlineData(HotelId.Hotel_3, 6.05f, 22, Drag.Down)]
+    [InlineData(HotelId.Hotel_1, 7, 3.2f, Drag.Left)]
+    [InlineData(HotelId.Hotel_1, 7, 3.2f, Drag.Up)]
+    [InlineData(HotelId.Hotel_1, 7, 3.2f, Drag.Down)]
+    [InlineData(HotelId.Hotel_2, -6.6f, 8, Drag.Up)]
+    [InlineData(HotelId.Hotel_3, 2.8f, 1, Drag.Down)]
     public void Between_the_props_by_a_pad_a_drag_any_way_moves_the_bellhop(HotelId hotel, float x, float z, Drag drag)
     {
         const float seconds = 1;
@@ -71,6 +83,33 @@ public sealed class StraightWayTests
         Assert.True(
             game.Player.Position.FloorDistanceTo(from) > 0.5f,
             $"A drag {drag} for {seconds} s took him from {from} only to {game.Player.Position}.");
+    }
+
+    [Theory]
+    [InlineData(HotelId.Hotel_1, -1.5f, 7)]
+    [InlineData(HotelId.Hotel_2, -1.3f, 8.1f)]
+    [InlineData(HotelId.Hotel_3, -1.3f, 8.6f)]
+    [InlineData(HotelId.Hotel_1, 8.2f, 9.4f)]
+    [InlineData(HotelId.Hotel_2, 8.2f, 1.5f)]
+    [InlineData(HotelId.Hotel_2, 8.3f, 10.3f)]
+    [InlineData(HotelId.Hotel_3, 4.45f, 25.4f)]
+    [InlineData(HotelId.Hotel_3, 19.5f, 24.5f)]
+    public void Where_a_prop_meets_a_wall_or_a_desk_only_the_drag_into_their_corner_holds_the_bellhop(
+        HotelId hotel, float x, float z)
+    {
+        const float seconds = 1;
+        using var game = Finished(hotel);
+        List<string> held = [];
+        foreach (var drag in Enum.GetValues<Drag>())
+        {
+            game.Player.WalkTo(new(x, 0, z));
+            var from = game.Player.Position;
+            Hold(game, () => OnFloor(game, drag), () => false, seconds);
+            if (game.Player.Position.FloorDistanceTo(from) <= 0.5f)
+                held.Add($"{drag} from {from} to {game.Player.Position}");
+        }
+
+        Assert.True(held.Count <= 1, $"Drags for {seconds} s held him: {string.Join("; ", held)}.");
     }
 
     private static TestGame Finished(HotelId hotel)
@@ -89,10 +128,16 @@ public sealed class StraightWayTests
         return game;
     }
 
-    private static Bounds VolumeOf(TestGame game, Pad pad) => pad switch
+    /// <summary>The pad's volume; of the storeroom's shelves, the one nearest to where the drag starts.</summary>
+    private static Bounds VolumeOf(TestGame game, Pad pad, Vector3 from) => pad switch
     {
         Pad.PoolShelf => game.Hotel.Pool!.ShelfTransform.Get<Collider>().Bounds,
         Pad.FireShelf => game.Hotel.Firezone!.ShelfTransform.Get<Collider>().Bounds,
+        Pad.StorageShelf => game.Hotel.Storages[0].Shelves
+            .Select(shelf => shelf.InteractionHandler.Owner.Get<Collider>().Bounds)
+            .MinBy(volume => volume.Center.FloorDistanceTo(from)),
+        Pad.HotelShopStand => game.All<StandZone>()
+            .Single(stand => stand.PopupType == PopupType.CustomizeHotelPopup).TriggerZone.Bounds,
         _ => game.Upgrader("parker").ActivateZone!.TriggerZone.Bounds,
     };
 
