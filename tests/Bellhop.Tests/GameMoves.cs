@@ -100,6 +100,30 @@ internal static class GameMoves
         game.RunUntilPlayable();
     }
 
+    /// <summary>
+    /// Leaves the present hotel and is back in it: by a "quit", a "kill" between two frames, or a "journey" to another
+    /// hotel and back.
+    /// </summary>
+    public static void LeaveAndComeBack(this TestGame game, string leaving, HotelId via)
+    {
+        var hotel = game.Hotel.Id;
+        switch (leaving)
+        {
+            case "quit":
+                game.Restart();
+                break;
+            case "kill":
+                game.RestartAbruptly();
+                break;
+            case "journey":
+                game.TravelTo(via);
+                game.TravelTo(hotel);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(leaving), leaving, "Not a way to leave a hotel.");
+        }
+    }
+
     /// <summary>Which design of a room's present level is on show; it fails unless that is exactly one.</summary>
     public static int ShownDesign(this Apartment room)
     {

@@ -83,19 +83,7 @@ public sealed class CheatTests
         game.Run(PreferenceStore.SnapshotSeconds);
         Assert.False(game.Hotel.Reception!.Upgrader.WasInitialized);
 
-        switch (leaving)
-        {
-            case "quit":
-                game.Restart();
-                break;
-            case "kill":
-                game.RestartAbruptly();
-                break;
-            default:
-                game.TravelTo(HotelId.Hotel_2);
-                game.TravelTo(HotelId.Hotel_1);
-                break;
-        }
+        game.LeaveAndComeBack(leaving, via: HotelId.Hotel_2);
 
         var desk = game.Hotel.Reception!.Upgrader;
         game.RunUntil(() => desk.WasInitialized);

@@ -35,7 +35,7 @@ public sealed class GameSessionTests : IDisposable
     }
 
     [Theory]
-    [InlineData("travel")]
+    [InlineData("journey")]
     [InlineData("quit")]
     [InlineData("kill")]
     [InlineData("deinitialize")]
@@ -46,23 +46,15 @@ public sealed class GameSessionTests : IDisposable
         game.CompleteLevel(popupDelay: 5);
         game.Run(PreferenceStore.SnapshotSeconds + 0.1f);
 
-        switch (ending)
+        if (ending == "deinitialize")
         {
-            case "travel":
-                game.TravelTo(HotelId.Hotel_3);
-                game.TravelTo(HotelId.Hotel_1);
-                break;
-            case "quit":
-                game.Restart();
-                break;
-            case "kill":
-                game.RestartAbruptly();
-                break;
-            default:
-                var session = game.Session;
-                session.Deinitialize();
-                ServiceLocator<GameSession>.Register(session);
-                break;
+            var session = game.Session;
+            session.Deinitialize();
+            ServiceLocator<GameSession>.Register(session);
+        }
+        else
+        {
+            game.LeaveAndComeBack(ending, via: HotelId.Hotel_3);
         }
 
         game.Run(6);
