@@ -1,4 +1,3 @@
-using Bellhop.Engine.Input;
 using Bellhop.Engine.Physics;
 using Bellhop.Game.Core.Progress;
 using Bellhop.Game.Hotels.Zones;
@@ -171,7 +170,7 @@ public sealed class StraightWayTests
                 return until();
             },
             seconds);
-        Pointer.Release(Pointer.Position);
+        Finger.Lift();
         game.Step();
         return isDone;
     }
